@@ -1,0 +1,6 @@
+namespace Pelmora.Engine.Diagnostics;
+
+public interface ILogSink
+{
+    void Write(LogEntry entry);
+}
