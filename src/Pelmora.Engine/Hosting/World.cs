@@ -1,0 +1,93 @@
+using Pelmora.Engine.Audio;
+using Pelmora.Engine.Content;
+using Pelmora.Engine.Diagnostics;
+using Pelmora.Engine.Input;
+using Pelmora.Engine.Physics;
+using Pelmora.Engine.Rendering;
+using Pelmora.Engine.Scene;
+using Pelmora.Engine.Storage;
+using Pelmora.Engine.Timing;
+
+namespace Pelmora.Engine.Hosting;
+
+/// <summary>
+/// One running game: the scene graph, time, routines, physics, input, sound, content and storage.
+/// Frame order: input, physics steps, Update, LateUpdate, routines, end-of-frame routines,
+/// deferred destroys, scene loads, storage flush; drawing comes after, from the host.
+/// </summary>
+public sealed partial class World
+{
+    public World(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        Clock = options.Clock ?? new ManualClock();
+        Log = options.Log ?? new Log(new MemoryLogSink());
+        Store = options.Store ?? new MemoryPreferenceStore();
+        AudioBackend = options.Audio ?? new SilentAudioBackend();
+        TextMeasurer = options.TextMeasurer ?? new EstimatedTextMeasurer();
+        Random = new Random(options.Seed ?? Clock.Now.Millisecond);
+        Data = new DataFolder(options.DataFolder ?? Path.Combine(AppContext.BaseDirectory, "assets"));
+        UserFolder = options.UserFolder ?? Path.Combine(Path.GetTempPath(), "pelmora");
+        Time = new GameTime();
+        Routines = new RoutineScheduler(Time, Log);
+        Objects = new ObjectRegistry(this);
+        Scenes = new SceneManager(this);
+        Physics = new PhysicsWorld();
+        Input = new InputSystem(options.Input ?? new ManualInput());
+        Content = new ContentRegistry(this);
+    }
+
+    public IClock Clock { get; }
+
+    public Log Log { get; }
+
+    public IPreferenceStore Store { get; }
+
+    public IAudioBackend AudioBackend { get; }
+
+    public ITextMeasurer TextMeasurer { get; }
+
+    /// <summary>The shared generator.</summary>
+    public Random Random { get; }
+
+    public DataFolder Data { get; }
+
+    public string UserFolder { get; }
+
+    public GameTime Time { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public ObjectRegistry Objects { get; }
+
+    public SceneManager Scenes { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public InputSystem Input { get; }
+
+    public ContentRegistry Content { get; }
+
+    /// <summary>Set to ask the host to end the program.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Deferred: the object goes at the end of this frame.</summary>
+    public void Destroy(GameObject? go)
+    {
+        if (go != null) Objects.QueueDestroy(go);
+    }
+
+    public void Destroy(Component? component)
+    {
+        if (component != null) Objects.QueueDestroy(component);
+    }
+
+    public void DontDestroyOnLoad(GameObject go) => Objects.DontDestroyOnLoad(go);
+
+    public GameObject CreateObject(string name, Transform? parent = null, bool rect = false) => new(this, name, parent, rect);
+
+    /// <summary>A routine on no object: lives until it ends or is cancelled.</summary>
+    public Routine StartRoutine(System.Collections.IEnumerator body) => Routines.Start(null, body);
+}
