@@ -1,6 +1,9 @@
 namespace Pelmora.Engine.Storage;
 
-/// <summary>The key-value preference store: ints and strings under text keys.</summary>
+/// <summary>
+/// Ints and strings under text keys: all of the player's progress. A key holds one kind at a time;
+/// reading it as the other kind answers the default.
+/// </summary>
 public interface IPreferenceStore
 {
     bool HasKey(string key);
@@ -15,7 +18,7 @@ public interface IPreferenceStore
 
     void DeleteKey(string key);
 
-    /// <summary>Writes durably if anything changed.</summary>
+    /// <summary>Writes everything durably if anything changed since the last successful save.</summary>
     void Save();
 
     bool IsDirty { get; }

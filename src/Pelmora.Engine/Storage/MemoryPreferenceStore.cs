@@ -1,37 +1,14 @@
 namespace Pelmora.Engine.Storage;
 
-/// <summary>A store that lives in memory only (tests, headless runs).</summary>
-public sealed class MemoryPreferenceStore : IPreferenceStore
+/// <summary>A store that lives only in memory; tests count its saves to see when the game writes.</summary>
+public sealed class MemoryPreferenceStore : PreferenceStoreBase
 {
-    private readonly Dictionary<string, int> _ints = new();
-    private readonly Dictionary<string, string> _strings = new();
+    public int SaveCount { get; private set; }
 
-    public bool IsDirty { get; private set; }
-
-    public bool HasKey(string key) => _ints.ContainsKey(key) || _strings.ContainsKey(key);
-
-    public int GetInt(string key, int defaultValue = 0) => _ints.TryGetValue(key, out var v) ? v : defaultValue;
-
-    public void SetInt(string key, int value)
+    public override void Save()
     {
-        _strings.Remove(key);
-        _ints[key] = value;
-        IsDirty = true;
+        if (!IsDirty) return;
+        SaveCount++;
+        IsDirty = false;
     }
-
-    public string GetString(string key, string defaultValue = "") => _strings.TryGetValue(key, out var v) ? v : defaultValue;
-
-    public void SetString(string key, string value)
-    {
-        _ints.Remove(key);
-        _strings[key] = value;
-        IsDirty = true;
-    }
-
-    public void DeleteKey(string key)
-    {
-        if (_ints.Remove(key) | _strings.Remove(key)) IsDirty = true;
-    }
-
-    public void Save() => IsDirty = false;
 }
