@@ -1,1 +1,3 @@
-return 0;
+using Pelmora.MapTool;
+
+return mapToolCommand.run(args, Console.Out, Console.Error, Console.OpenStandardOutput);

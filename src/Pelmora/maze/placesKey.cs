@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Pelmora.maze;
 
 /// <summary>
@@ -12,12 +10,12 @@ namespace Pelmora.maze;
 /// </summary>
 public sealed class placesKey
 {
-    [JsonInclude] public List<string> personPos = new();
-    [JsonInclude] public string finish = "";
-    [JsonInclude] public string _chestPlace = "";
-    [JsonInclude] public string deadEndPlace = "";
-    [JsonInclude] public List<string> roadPart = new();
-    [JsonInclude] public string emptyCell = "";
+    public List<string> personPos = new();
+    public string finish = "";
+    public string _chestPlace = "";
+    public string deadEndPlace = "";
+    public List<string> roadPart = new();
+    public string emptyCell = "";
 
     public List<string> getPersonPos() => personPos;
 

@@ -1,0 +1,40 @@
+namespace Pelmora.maze;
+
+/// <summary>
+/// Checks the maps file against the content rules: layout, one start and one finish, 3 to 6 chests,
+/// at least 2 dead ends, two-way roads whose sides meet, nothing open off the grid, start and finish joined,
+/// every chest reachable from the start, every code drawn by some tile group.
+/// </summary>
+public sealed partial class mapChecker
+{
+    public const int MAP_LENGTH = mapCode.COL_MAP * mapCode.ROW_MAP * mapCode.SIZE_ONE_CELL;
+
+    private readonly placesKey _keys;
+    private readonly IReadOnlySet<string> _drawn;
+    private readonly int _countMap;
+
+    public mapChecker(placesKey keys, IReadOnlySet<string> drawnCodes, int countMap)
+    {
+        _keys = keys;
+        _drawn = drawnCodes;
+        _countMap = countMap;
+    }
+
+    /// <summary>Every fault of a whole maps file: one map per line, lines ended by CR LF.</summary>
+    public List<mapFault> checkFile(string text)
+    {
+        var faults = new List<mapFault>();
+        var lines = text.Split("\r\n");
+        int count = lines.Length;
+        // The line end after the last map is optional.
+        if (count > 0 && lines[^1].Length == 0) count--;
+        for (int k = 0; k < count; k++)
+        {
+            if (lines[k].Contains('\r') || lines[k].Contains('\n'))
+                faults.Add(new mapFault(k, "line end is not CR LF; every map after it would be cut wrongly"));
+            else faults.AddRange(checkMap(k, lines[k]));
+        }
+        if (count < _countMap) faults.Add(new mapFault(-1, count + " maps, the settings count " + _countMap));
+        return faults;
+    }
+}
