@@ -1,8 +1,13 @@
 namespace Pelmora.Engine.Storage;
 
-/// <summary>The key-value rules shared by every store; subclasses only decide where a save goes.</summary>
+/// <summary>
+/// The key-value rules shared by every store; subclasses only decide where a save goes.
+/// Used from the main thread only, like everything that touches progress.
+/// </summary>
 public abstract class PreferenceStoreBase : IPreferenceStore
 {
+    private protected PreferenceStoreBase() { }
+
     private protected readonly Dictionary<string, int> Ints = new(StringComparer.Ordinal);
     private protected readonly Dictionary<string, string> Strings = new(StringComparer.Ordinal);
 
