@@ -68,6 +68,9 @@ public sealed partial class World
 
     public ContentRegistry Content { get; }
 
+    /// <summary>Frames a second the host aims for.</summary>
+    public int targetFrameRate { get; set; } = 60;
+
     /// <summary>Set to ask the host to end the program.</summary>
     public bool QuitRequested { get; private set; }
 
