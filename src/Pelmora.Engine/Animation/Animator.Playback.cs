@@ -1,0 +1,86 @@
+namespace Pelmora.Engine.Animation;
+
+/// <summary>The frame step: advance, announce, pose, switch.</summary>
+public sealed partial class Animator
+{
+    // Instant transitions may chain within a frame; this bounds a machine that would cycle for ever.
+    private const int MaxSwitchesPerFrame = 8;
+
+    protected internal override void Update()
+    {
+        if (_controller == null) return;
+        if (_state == null)
+        {
+            if (_controller.defaultState == null) return;
+            Enter(_controller.defaultState, 0);
+        }
+        var frame = updateMode == AnimatorUpdateMode.UnscaledTime ? World.Time.unscaledDeltaTime : World.Time.deltaTime;
+        var dt = (double)frame * speed * _state!.speed;
+        Step(dt > 0 ? dt : 0);
+    }
+
+    private void Step(double dt)
+    {
+        for (var hop = 0; hop <= MaxSwitchesPerFrame && _state != null; hop++)
+        {
+            var serial = _serial;
+            Advance(_state, dt, serial);
+            dt = 0;
+            if (!isActiveAndEnabled) return; // a listener switched the animator or its object off
+            if (serial != _serial) continue; // a listener played another state: start it this frame
+            Pose(_state);
+            var next = FindTransition(_state);
+            if (next == null) return;
+            Consume(next);
+            Enter(next.to, 0);
+        }
+    }
+
+    private void Advance(AnimationState s, double dt, int serial)
+    {
+        var from = _time;
+        var first = !_entered;
+        var to = s.loops ? from + dt : Math.Min(from + dt, s.length);
+        if (first)
+        {
+            _entered = true;
+            stateEntered?.Invoke(s.name);
+            if (serial != _serial) return;
+        }
+        if (!Announce(s, from, to, first, serial)) return;
+        _time = to;
+        if (s.loops || _finished || to < s.length) return;
+        _finished = true;
+        stateFinished?.Invoke(s.name);
+    }
+
+    /// <summary>Moments in (from, to], or [from, to] on entering, in time order; false once a listener switched states.</summary>
+    private bool Announce(AnimationState s, double from, double to, bool includeFrom, int serial)
+    {
+        if (s.moments.Count == 0) return true;
+        double length = s.length;
+        var firstLoop = s.loops ? (long)Math.Floor(from / length) : 0;
+        var lastLoop = s.loops ? (long)Math.Floor(to / length) : 0;
+        for (var loop = firstLoop; loop <= lastLoop; loop++)
+        {
+            foreach (var m in s.moments)
+            {
+                var at = loop * length + m.time;
+                if (at > to || at < from || (at == from && !includeFrom)) continue;
+                _time = at; // listeners that read normalizedTime see the moment's own time
+                momentReached?.Invoke(s.name, m.name);
+                if (serial != _serial) return false;
+            }
+        }
+        return true;
+    }
+
+    private void Pose(AnimationState s)
+    {
+        if (s.tracks.Count == 0) return;
+        var local = s.loops ? (float)(_time % s.length) : (float)_time;
+        // The very end of a loop shows its last pose rather than snapping back to the first.
+        if (s.loops && local == 0 && _time > 0) local = s.length;
+        foreach (var track in s.tracks) TrackWriter.Write(transform, track, local);
+    }
+}
