@@ -24,12 +24,12 @@ public sealed class mapCheckSettings
             using var doc = JsonDocument.Parse(json);
             var root = doc.RootElement;
             if (root.GetProperty("colMap").GetInt32() != mapCode.COL_MAP || root.GetProperty("rowMap").GetInt32() != mapCode.ROW_MAP)
-                throw new InvalidDataException("colMap and rowMap must be " + mapCode.COL_MAP + " and " + mapCode.ROW_MAP);
+                throw new InvalidDataException("bad settings: colMap and rowMap must be " + mapCode.COL_MAP + " and " + mapCode.ROW_MAP);
             var keys = Json.Deserialize<placesKey>(root.GetProperty("placesKey").GetRawText());
-            if (keys.personPos is null) throw new InvalidDataException("placesKey has no personPos list");
+            if (keys.personPos is null) throw new InvalidDataException("bad settings: placesKey has no personPos list");
             var placeKeys = keys.personPos.Concat(new[] { keys.finish, keys._chestPlace, keys.deadEndPlace });
             if (placeKeys.Any(string.IsNullOrEmpty))
-                throw new InvalidDataException("placesKey needs non-empty personPos, finish, _chestPlace and deadEndPlace");
+                throw new InvalidDataException("bad settings: placesKey needs non-empty personPos, finish, _chestPlace and deadEndPlace");
 
             var codes = new HashSet<string>(StringComparer.Ordinal);
             foreach (var group in root.GetProperty("tileDictionary").EnumerateArray())
