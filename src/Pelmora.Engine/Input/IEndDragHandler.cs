@@ -1,0 +1,7 @@
+namespace Pelmora.Engine.Input;
+
+/// <summary>The drag ended with the release.</summary>
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}
