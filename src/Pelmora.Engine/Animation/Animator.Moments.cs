@@ -3,7 +3,7 @@ namespace Pelmora.Engine.Animation;
 /// <summary>Announcing moments: each crossing once, in time order, loop after loop.</summary>
 public sealed partial class Animator
 {
-    /// <summary>Moments in (from, to], or [from, to] on entering, in time order; false once a listener switched states.</summary>
+    /// <summary>Moments in (from, to], or [from, to] on entering, in time order; false once a listener switched states or the animator off.</summary>
     private bool Announce(AnimationState s, double from, double to, bool includeFrom, int serial)
     {
         if (s.moments.Count == 0) return true;
@@ -18,7 +18,7 @@ public sealed partial class Animator
                 if (at > to || at < from || (at == from && !includeFrom)) continue;
                 _time = at; // listeners that read normalizedTime see the moment's own time
                 momentReached?.Invoke(s.name, m.name);
-                if (serial != _serial) return false;
+                if (serial != _serial || !isActiveAndEnabled) return false;
             }
         }
         return true;

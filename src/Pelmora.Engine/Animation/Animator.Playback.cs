@@ -45,7 +45,7 @@ public sealed partial class Animator
         {
             _entered = true;
             stateEntered?.Invoke(s.name);
-            if (serial != _serial) return;
+            if (serial != _serial || !isActiveAndEnabled) return;
         }
         if (!Announce(s, from, to, first, serial)) return;
         _time = to;

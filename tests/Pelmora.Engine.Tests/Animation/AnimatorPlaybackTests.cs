@@ -127,4 +127,26 @@ public class AnimatorPlaybackTests
         Assert.False(rig.Animator.IsTriggerSet("go"));
         Assert.Equal(new[] { "enter b", "enter a" }, rig.Events);
     }
+
+    [Fact]
+    public void ListenerHidingTheObjectAtAMoment_StopsTheFrameThere_AndTheNextShowStartsClean()
+    {
+        var c = new AnimatorController();
+        c.AddTrigger("start");
+        c.AddState("wait", 1f, loop: true);
+        c.AddState("show", 1f).Moment(1f, "end");
+        c.AddTransition("wait", "show").WhenTrigger("start");
+        c.AddTransition("show", "wait").ExitTime(1);
+        var rig = new AnimatorRig(c);
+        rig.Animator.momentReached += (_, m) => { if (m == "end") rig.Object.SetActive(false); };
+        rig.Animator.SetTrigger("start");
+        rig.Host.RunSeconds(1.5);
+        Assert.Equal(new[] { "enter wait", "enter show", "show.end" }, rig.Events);
+
+        rig.Object.SetActive(true);
+        rig.Animator.SetTrigger("start");
+        rig.Host.RunFrames(1);
+
+        Assert.Equal(new[] { "enter wait", "enter show", "show.end", "enter wait", "enter show" }, rig.Events);
+    }
 }

@@ -61,21 +61,23 @@ public class AnimatorTransitionTests
         Assert.Equal("EndClose", rig.Animator.currentStateName);
     }
 
-    [Fact]
-    public void ExitTime_SwitchesOnTheFirstFrameAtOrPastIt()
+    [Theory]
+    [InlineData(0.71f, 43)] // the 43rd frame is the first past 0.71 s
+    [InlineData(1.5f, 60)]  // a one-shot state never passes 1: past-the-end means at its end
+    public void ExitTime_SwitchesOnTheFirstFrameAtOrPastIt(float exitTime, int frame)
     {
         var c = new AnimatorController();
         c.AddState("a", 1f);
         c.AddState("b", 1f);
-        c.AddTransition("a", "b").ExitTime(0.71f);
+        c.AddTransition("a", "b").ExitTime(exitTime);
         var rig = new AnimatorRig(c);
 
-        rig.Host.RunFrames(42);
+        rig.Host.RunFrames(frame - 1);
         Assert.Equal("a", rig.Animator.currentStateName);
         rig.Host.RunFrames(1);
 
         Assert.Equal("b", rig.Animator.currentStateName);
-        Assert.Equal(new[] { "1:enter a", "43:enter b" }, rig.Journal);
+        Assert.Equal($"{frame}:enter b", rig.Journal.Last());
     }
 
     [Fact]
