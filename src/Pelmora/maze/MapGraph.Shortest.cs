@@ -41,20 +41,23 @@ public sealed partial class MapGraph
         int n = rowJ.Length, k = 0;
         if (Vector.IsHardwareAccelerated && n >= Vector<int>.Count)
         {
+            // All four rows are n long, so the whole-vector reads below stay inside them.
+            ref int rj = ref MemoryMarshal.GetArrayDataReference(rowJ);
+            ref int pj = ref MemoryMarshal.GetArrayDataReference(parJ);
+            ref int ri = ref MemoryMarshal.GetArrayDataReference(rowI);
+            ref int pi = ref MemoryMarshal.GetArrayDataReference(parI);
             var add = new Vector<int>(dji);
-            var vRowJ = MemoryMarshal.Cast<int, Vector<int>>(rowJ.AsSpan());
-            var vParJ = MemoryMarshal.Cast<int, Vector<int>>(parJ.AsSpan());
-            var vRowI = MemoryMarshal.Cast<int, Vector<int>>(rowI.AsSpan());
-            var vParI = MemoryMarshal.Cast<int, Vector<int>>(parI.AsSpan());
-            for (int v = 0; v < vRowJ.Length; v++)
+            for (; k <= n - Vector<int>.Count; k += Vector<int>.Count)
             {
-                var sum = vRowI[v] + add;
-                var old = vRowJ[v];
+                nuint at = (nuint)k;
+                var sum = Vector.LoadUnsafe(ref ri, at) + add;
+                var old = Vector.LoadUnsafe(ref rj, at);
                 var shorter = Vector.LessThan(sum, old);
-                vParJ[v] = Vector.ConditionalSelect(shorter, vParI[v], vParJ[v]);
-                vRowJ[v] = Vector.Min(sum, old);
+                // Late in the run most rows are settled: skip the writes when nothing got shorter.
+                if (shorter == Vector<int>.Zero) continue;
+                Vector.ConditionalSelect(shorter, Vector.LoadUnsafe(ref pi, at), Vector.LoadUnsafe(ref pj, at)).StoreUnsafe(ref pj, at);
+                Vector.Min(sum, old).StoreUnsafe(ref rj, at);
             }
-            k = vRowJ.Length * Vector<int>.Count;
         }
 
         for (; k < n; k++)
