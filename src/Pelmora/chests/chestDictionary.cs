@@ -1,0 +1,7 @@
+namespace Pelmora.chests;
+
+/// <summary>Chest looks by zone and by id.</summary>
+public sealed partial class chestDictionary
+{
+    public chestView[] chestViews = [];
+}

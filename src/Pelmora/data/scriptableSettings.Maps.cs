@@ -1,0 +1,30 @@
+using Pelmora.Engine.Rendering;
+
+namespace Pelmora.data;
+
+public sealed partial class scriptableSettings
+{
+    /// <summary>The text of one map; each map in the maps text is followed by two separator characters.</summary>
+    public string getMap(int indexMap)
+    {
+        int length = colMap * rowMap * 4;
+        return allMaps.Substring((length + 2) * indexMap, length);
+    }
+
+    public void setAllMap(string allMap) => allMaps = allMap;
+
+    public int getCountMap() => countMap;
+
+    public int getTopOffset() => topOffSet;
+
+    public int getLeftOffset() => leftOffset;
+
+    /// <summary>The map style at that index; past the end, a style with no picture and a transparent black tint.</summary>
+    public mapBgColor getGameBgs(int index)
+    {
+        if (index < gameBgs.Length) return gameBgs[index];
+        return new mapBgColor { bg = "", color = Color.clear, _colorType = mapBgColor.colorType.blue };
+    }
+
+    public int getCountGameBgs() => gameBgs.Length;
+}

@@ -1,0 +1,14 @@
+using Pelmora.data;
+
+namespace Pelmora.spells;
+
+public sealed partial class costSpell
+{
+    /// <summary>One offer: <see cref="count"/> spells of a kind for <see cref="cost"/> coins.</summary>
+    public sealed class spell
+    {
+        public person.spell type;
+        public int count;
+        public int cost;
+    }
+}
