@@ -1,16 +1,48 @@
+using Pelmora.audio;
+using Pelmora.content;
+using Pelmora.data;
 using Pelmora.Engine.Hosting;
+using Pelmora.platform;
+using Pelmora.windows;
 
 namespace Pelmora.shell;
 
 /// <summary>The game's entry point: the host makes a world and hands it here.</summary>
 public static class GameStartup
 {
+    /// <summary>The background behind everything, shown in the letterbox bars too.</summary>
+    public static Engine.Rendering.Color Background => new(0.55f, 0.8f, 0.98f);
+
     /// <summary>Registers the game's content and scenes and opens the start scene.
     /// Throws <see cref="GameDataException"/> when shipped data is missing or damaged.</summary>
     public static void Start(World world, StartupOptions options)
     {
+        var log = world.Log;
+        Platform.Lang = Localization.Load(world.Data, options.Language ?? Localization.SystemLanguage(), log);
+        var settings = scriptableSettings.FromDataFolder(world.Data, world.Clock);
+        settings.setTerms(new TermSource());
+        var saves = scriptableSaves.FromDataFolder(world.Data);
+        saves.use(world.Store, log);
+
+        Platform.Ads = new NoAdvertising();
+        Platform.StorePage = new DesktopStorePage(new SystemProcessLauncher(), log);
+        Platform.Analytics = new LocalAnalytics(Path.Combine(world.UserFolder, "events.jsonl"), world.Clock, log);
+
+        WindowController.Reset();
+        AudioController.Init(world);
+        GameTemplates.Register(world);
+
+        world.Scenes.Register(AppSettings.scene.loadScene, w => LoadSceneBuilder.Build(w, settings, saves, options));
+        world.Scenes.Register(AppSettings.scene.menuScene, MenuSceneBuilder.Build);
+        world.Scenes.Register(AppSettings.scene.gameScene, GameSceneBuilder.Build);
+        if (options.SceneName != null && !world.Scenes.Has(options.SceneName))
+            throw new ArgumentException($"unknown scene \"{options.SceneName}\"");
+        world.Scenes.LoadNow(AppSettings.scene.loadScene);
+        log.Info($"Pelmora started: language {Platform.Lang.Language}, {settings.getCountMap()} maps promised");
     }
 
-    /// <summary>The background behind everything, shown in the letterbox bars too.</summary>
-    public static Engine.Rendering.Color Background => new(0.55f, 0.8f, 0.98f);
+    private sealed class TermSource : ITermSource
+    {
+        public string Get(string key) => Platform.Term(key);
+    }
 }

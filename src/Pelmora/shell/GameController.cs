@@ -1,0 +1,57 @@
+using Pelmora.data;
+using Pelmora.Engine.Scene;
+using Pelmora.meta;
+using Pelmora.windows;
+
+namespace Pelmora.shell;
+
+/// <summary>
+/// Lives for the whole run: owns the catalogue and the saved progress, reads the maps file, keeps the
+/// character frozen while windows are open, and opens the menu.
+/// </summary>
+public sealed partial class GameController : Component
+{
+    public const string MAPS_FILE = "maps";
+
+    public static GameController? instance;
+
+    public scriptableSettings _settings = null!;
+    public scriptableSaves _saves = null!;
+
+    /// <summary>The scene to open once the maps are read (the menu unless the command line said otherwise).</summary>
+    public string firstScene = AppSettings.scene.menuScene;
+
+    public scriptableSettings getSettings() => _settings;
+
+    public scriptableSaves getScriptableSaves() => _saves;
+
+    public saveProgress getSaves() => _saves.saveProgress;
+
+    public string GetStreamingAssetsPath() => World.Data.Path;
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start()
+    {
+        StartRoutine(loadMaps(MAPS_FILE, OnMapsLoaded));
+        WindowController.OnOpen += HideBannerIfNeed;
+        WindowController.OnOpen += OnAddnewWindow;
+        WindowController.OnClose += OnCloseAllWindows;
+        scriptableSettings.Load(_settings, World.Store, World.Log);
+        _saves.Load();
+        var person = getSaves().person;
+        person.onChangeCountSpell += (_, _) => _saves.savePerson();
+        person.onChangeCoin += _saves.savePerson;
+        achives.OnNeedSaveAchive += _saves.SaveAchives;
+    }
+
+    public void OnMapsLoaded() => AppSettings.LoadSceneMode(firstScene);
+
+    protected override void OnDestroy()
+    {
+        WindowController.OnOpen -= HideBannerIfNeed;
+        WindowController.OnOpen -= OnAddnewWindow;
+        WindowController.OnClose -= OnCloseAllWindows;
+        if (instance == this) instance = null;
+    }
+}

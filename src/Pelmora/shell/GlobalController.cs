@@ -1,0 +1,28 @@
+using Pelmora.Engine.Scene;
+using Pelmora.platform;
+
+namespace Pelmora.shell;
+
+/// <summary>App-wide settings that outlive scenes: the frame rate and the game's store link.</summary>
+public sealed class GlobalController : Component
+{
+    public static GlobalController? instance;
+
+    /// <summary>Where the game's page will be; .example until the store page exists.</summary>
+    public const string GAME_LINK = "https://pelmora.example/store";
+
+    public string androidGameLink = GAME_LINK;
+
+    protected override void Awake()
+    {
+        instance = this;
+        World.targetFrameRate = 60;
+    }
+
+    public void RateGame() => Platform.StorePage.Open(androidGameLink);
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+}
