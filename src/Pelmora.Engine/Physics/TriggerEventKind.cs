@@ -1,0 +1,8 @@
+namespace Pelmora.Engine.Physics;
+
+internal enum TriggerEventKind
+{
+    Enter,
+    Stay,
+    Exit,
+}
