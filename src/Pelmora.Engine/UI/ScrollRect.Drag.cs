@@ -5,7 +5,6 @@ namespace Pelmora.Engine.UI;
 
 public sealed partial class ScrollRect : IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
-    private Vector2 _pointerStart;
     private Vector2 _contentStart;
     private Vector2 _lastContentPos;
 
@@ -26,14 +25,14 @@ public sealed partial class ScrollRect : IInitializePotentialDragHandler, IBegin
     {
         if (content == null) return;
         isDragging = true;
-        _pointerStart = eventData.position;
         _contentStart = _lastContentPos = content.position;
     }
 
     public void OnDrag(PointerEventData eventData)
     {
         if (!isDragging || content == null) return;
-        var offset = eventData.position - _pointerStart;
+        // Measured from where the finger went down, so the content catches up with it past the drag threshold.
+        var offset = eventData.position - eventData.pressPosition;
         if (!horizontal) offset.X = 0;
         if (!vertical) offset.Y = 0;
         content.position = _contentStart + offset;
