@@ -7,16 +7,21 @@ public sealed partial class GameController
     /// <summary>What went wrong with the maps file, for the menu to tell the player; null when all is well.</summary>
     public string? mapsProblem { get; private set; }
 
-    /// <summary>Reads the maps file without blocking the frame, stores it, then calls back.</summary>
+    /// <summary>Reads the maps file a frame after start-up (the start screen shows meanwhile), stores it, then calls back.</summary>
     public IEnumerator loadMaps(string nameFile, Action callBack)
     {
+        yield return null;
         var path = Path.Combine(GetStreamingAssetsPath(), nameFile);
-        var read = Task.Run(() => File.ReadAllText(path));
-        while (!read.IsCompleted) yield return null;
-
         var text = "";
-        if (read.IsCompletedSuccessfully) text = read.Result;
-        else World.Log.Error($"Maps file not read: {path}: {read.Exception?.InnerException?.Message}");
+        try
+        {
+            // A few dozen kilobytes: read at once, so the frame it lands in is the same on every machine.
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            World.Log.Error($"Maps file not read: {path}: {e.Message}");
+        }
         _settings.setAllMap(text);
         CheckMaps(text, path);
         callBack();

@@ -1,0 +1,53 @@
+using Pelmora.shell;
+using Pelmora.windows;
+
+namespace Pelmora.Tests.shell;
+
+public class StartupBadInputTests
+{
+    private static string OneMap(string first) => first + new string('0', 216 - first.Length);
+
+    public static TheoryData<string, string?, int> MapsFiles => new()
+    {
+        { "missing", null, 0 },
+        { "empty", "", 0 },
+        { "two maps", OneMap("") + "\r\n" + OneMap(""), 2 },
+        { "line ends of one character", OneMap("") + "\n" + OneMap("") + "\n" + OneMap(""), 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(MapsFiles))]
+    public void BadMapsFile_StillOpensTheMenu_WithAMessage_AndPlaysWhatItHolds(string what, string? content, int playable)
+    {
+        using var game = TestGame.Start(dir =>
+        {
+            var path = Path.Combine(dir, "maps");
+            if (content == null) File.Delete(path);
+            else File.WriteAllText(path, content);
+        });
+        game.Store.SetInt("INDEX_MAP_SLOT", 7);
+        game.RunSeconds(0.5);
+
+        Assert.Equal(AppSettings.scene.menuScene, game.SceneName);
+        Assert.Equal(playable, GameController.instance!.getSettings().getCountMap());
+        Assert.NotNull(game.World.Objects.FindFirst<messageController>());
+        Assert.True(game.Sink.Contains("Maps file"), what);
+        Assert.Equal(7, game.Store.GetInt("INDEX_MAP_SLOT"));
+    }
+
+    [Theory]
+    [InlineData("settings.json", null)]
+    [InlineData("settings.json", "{\"colMap\": 9,")]
+    [InlineData("lang/en.json", null)]
+    [InlineData("lang/ru.json", "[1, 2")]
+    public void MissingOrDamagedData_StopsWithAMessageNamingTheFile(string file, string? content)
+    {
+        var e = Assert.Throws<GameDataException>(() => TestGame.Start(dir =>
+        {
+            var path = Path.Combine(dir, file);
+            if (content == null) File.Delete(path);
+            else File.WriteAllText(path, content);
+        }));
+        Assert.Contains(Path.GetFileName(file), e.Message);
+    }
+}
