@@ -1,0 +1,11 @@
+namespace Pelmora.content.sound;
+
+/// <summary>Oscillator shapes, all soft: no saw, no hard square.</summary>
+public enum Wave
+{
+    Sine,
+    Triangle,
+    SoftSquare,
+    /// <summary>Sine with a little octave and fifth above: a music-box bell.</summary>
+    Bell,
+}
