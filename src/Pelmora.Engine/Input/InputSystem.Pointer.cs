@@ -7,9 +7,6 @@ public sealed partial class InputSystem
 {
     private PointerPress? _press;
 
-    /// <summary>How far (in screen units) the pointer must move from the press before a drag begins.</summary>
-    public float dragThreshold { get; set; } = 10f;
-
     /// <summary>The press in progress, or null while the pointer is up.</summary>
     public PointerEventData? currentPress => _press?.data;
 
@@ -50,40 +47,6 @@ public sealed partial class InputSystem
         data.pointerDrag = FindHandler<IDragHandler>(hit);
         Deliver<IPointerDownHandler>(down, data, (h, e) => h.OnPointerDown(e));
         Deliver<IInitializePotentialDragHandler>(data.pointerDrag, data, (h, e) => h.OnInitializePotentialDrag(e));
-    }
-
-    private void MovePress(Vector2 pos)
-    {
-        var press = _press!;
-        var data = press.data;
-        data.delta = pos - data.position;
-        data.position = pos;
-        data.pointerCurrentRaycast = TopHit(pos);
-        UpdateHover(data.pointerCurrentRaycast, data);
-
-        if (!data.dragging && data.pointerDrag != null &&
-            Vector2.DistanceSquared(pos, data.pressPosition) >= dragThreshold * dragThreshold)
-            BeginDrag(press);
-        if (data.dragging && data.delta != Vector2.Zero)
-            Deliver<IDragHandler>(data.pointerDrag, data, (h, e) => h.OnDrag(e));
-    }
-
-    private static void BeginDrag(PointerPress press)
-    {
-        var data = press.data;
-        data.dragging = true;
-        data.eligibleForClick = false;
-        Deliver<IBeginDragHandler>(data.pointerDrag, data, (h, e) => h.OnBeginDrag(e));
-        // A drag taken by another object (a list behind a button) ends the press on the first one.
-        if (data.pointerPress != null && data.pointerPress != data.pointerDrag)
-        {
-            if (press.upObject != data.pointerDrag)
-            {
-                Deliver<IPointerUpHandler>(press.upObject, data, (h, e) => h.OnPointerUp(e));
-                press.upObject = null;
-            }
-            data.pointerPress = null;
-        }
     }
 
     private void EndPress()
