@@ -1,6 +1,73 @@
+using Pelmora.Desktop.CommandLine;
+using Pelmora.Desktop.Hosting;
+using Pelmora.shell;
+
 namespace Pelmora.Desktop;
 
+/// <summary>Reads the command line, picks a host and hands it the game.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        LaunchOptions launch;
+        DesktopHostOptions host;
+        try
+        {
+            launch = ArgumentParser.Parse(args);
+            if (launch.ShowHelp)
+            {
+                Console.WriteLine(UsageText.Text);
+                return ExitCodes.Ok;
+            }
+            host = new DesktopHostOptions
+            {
+                DataDir = DataDirectory.Prepare(launch.DataDir),
+                Frames = launch.Frames,
+                ScreenshotPath = launch.ScreenshotPath is { } shot ? DataDirectory.ScreenshotTarget(shot) : null,
+                Background = () => GameStartup.Background,
+            };
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine($"pelmora: {e.Message} (try --help)");
+            return ExitCodes.BadArguments;
+        }
+        // Opening a window without a display ends the process in native code, past any catch.
+        if (!launch.Headless && !DisplayCheck.HasDisplay())
+        {
+            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            return ExitCodes.Failed;
+        }
+        var startup = new StartupOptions { Language = launch.Language, SceneName = launch.SceneName };
+        return Run(launch.Headless, host, args, world => GameStartup.Start(world, startup));
+    }
+
+    private static int Run(bool headless, DesktopHostOptions options, string[] args, Action<Engine.Hosting.World> start)
+    {
+        using var hostLog = new HostLog(options.DataDir, args);
+        using var stop = new StopSignal();
+        var log = hostLog.Log;
+        try
+        {
+            if (headless)
+            {
+                new HeadlessRunner(options, log, stop).Run(start);
+                return ExitCodes.Ok;
+            }
+            return new WindowHost(options, log, stop).Run(start) ? ExitCodes.Ok : ExitCodes.Failed;
+        }
+        catch (GameDataException e)
+        {
+            log.Info($"Stopped: game data: {e.Message}");
+            Console.Error.WriteLine($"pelmora: {DataDirectory.OneLine(e.Message)}");
+            return ExitCodes.BadGameData;
+        }
+        catch (Exception e)
+        {
+            log.Info($"Stopped by an unexpected error: {e}");
+            Console.Error.WriteLine($"pelmora: stopped by an unexpected error: {DataDirectory.OneLine(e.Message)} " +
+                                    $"(details in {hostLog.FilePath})");
+            return ExitCodes.Failed;
+        }
+    }
 }

@@ -1,0 +1,20 @@
+namespace Pelmora.Desktop.CommandLine;
+
+/// <summary>What the command line asked for, before anything on disk is looked at.</summary>
+public sealed record LaunchOptions
+{
+    public string? DataDir { get; init; }
+
+    public string? Language { get; init; }
+
+    /// <summary>Quit after this many frames; run until closed when null.</summary>
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public bool Headless { get; init; }
+
+    public string? SceneName { get; init; }
+
+    public bool ShowHelp { get; init; }
+}
