@@ -1,0 +1,26 @@
+using Pelmora.Engine.Rendering;
+
+namespace Pelmora.Desktop.Hosting;
+
+/// <summary>What either host (window or headless) needs to run a game.</summary>
+public sealed class DesktopHostOptions
+{
+    public const string PreferencesFileName = "prefs.json";
+
+    /// <summary>The player's writable folder (preferences, logs); already created.</summary>
+    public required string DataDir { get; init; }
+
+    /// <summary>Quit after this many frames; run until closed when null.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Full path of the PNG saved from the last frame when quitting.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>A font file to use instead of the system's (the PELMORA_FONT variable still wins).</summary>
+    public string? fontPath { get; init; }
+
+    /// <summary>The colour behind everything, asked every frame; also fills the letterbox bars.</summary>
+    public Func<Color> Background { get; init; } = () => Color.black;
+
+    public string PreferencesPath => Path.Combine(DataDir, PreferencesFileName);
+}

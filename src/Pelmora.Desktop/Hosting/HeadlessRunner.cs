@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Pelmora.Engine.Audio;
+using Pelmora.Engine.Diagnostics;
+using Pelmora.Engine.Hosting;
+using Pelmora.Engine.Storage;
+using Pelmora.Engine.Timing;
+
+namespace Pelmora.Desktop.Hosting;
+
+/// <summary>
+/// The game loop without a window or sound, in fixed 1/60 s frames. With a frame count it runs as fast
+/// as it can (soak and benchmark runs); without one it keeps to real time until stopped.
+/// </summary>
+public sealed class HeadlessRunner(DesktopHostOptions options, Log log, StopSignal stop)
+{
+    public void Run(Action<World> start)
+    {
+        var clock = new ManualClock(DateTime.Now);
+        var store = new FilePreferenceStore(options.PreferencesPath, log, clock);
+        var host = new HeadlessHost(new WorldOptions
+        {
+            Clock = clock,
+            Log = log,
+            Store = store,
+            Audio = new SilentAudioBackend(),
+            UserFolder = options.DataDir,
+            Seed = DateTime.Now.Millisecond,
+        });
+        var world = host.World;
+        try
+        {
+            start(world);
+            var renderer = new NullRenderer();
+            var paced = options.Frames == null;
+            var watch = Stopwatch.StartNew();
+            for (long frame = 0; (options.Frames == null || frame < options.Frames) && !stop.Requested && !world.QuitRequested; frame++)
+            {
+                host.RunFrames(1);
+                world.Draw(renderer, options.Background());
+                if (!paced) continue;
+                var ahead = (frame + 1) * HeadlessHost.FrameTime - watch.Elapsed.TotalSeconds;
+                if (ahead > 0) Thread.Sleep(TimeSpan.FromSeconds(ahead));
+            }
+            log.Info($"Headless run ended after {world.Time.frameCount} frames");
+        }
+        finally
+        {
+            world.Store.Save();
+        }
+    }
+}

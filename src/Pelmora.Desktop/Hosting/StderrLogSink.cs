@@ -1,0 +1,12 @@
+using Pelmora.Engine.Diagnostics;
+
+namespace Pelmora.Desktop.Hosting;
+
+/// <summary>Warnings and errors also go to the terminal, so a failing run shows why without opening the log.</summary>
+public sealed class StderrLogSink : ILogSink
+{
+    public void Write(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Warning) Console.Error.WriteLine(entry.ToString());
+    }
+}

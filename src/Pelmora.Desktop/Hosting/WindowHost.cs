@@ -1,0 +1,103 @@
+using Raylib_cs;
+using Pelmora.Desktop.Audio;
+using Pelmora.Desktop.Input;
+using Pelmora.Desktop.Rendering;
+using Pelmora.Engine.Diagnostics;
+using Pelmora.Engine.Hosting;
+using Pelmora.Engine.Storage;
+
+namespace Pelmora.Desktop.Hosting;
+
+/// <summary>
+/// The game in a raylib window: open the window and devices, run frames, release everything.
+/// The 1920 x 1080 virtual screen is drawn into a render texture and letterboxed into the window.
+/// </summary>
+public sealed partial class WindowHost(DesktopHostOptions options, Log log, StopSignal stop)
+{
+    public const int StartWidth = 1600;
+    public const int StartHeight = 900;
+    public const string Title = "Pelmora";
+
+    private readonly SystemClock _clock = new();
+    private RaylibRenderer? _renderer;
+    private RaylibAudioBackend? _audio;
+    private HostFont? _font;
+    private RenderTexture2D _target;
+
+    /// <summary>Where the game asks for pictures of the screen.</summary>
+    public RenderTargetScreenshots Screenshots { get; } = new(log);
+
+    /// <summary>Runs until the window closes, the game quits, the frame count is reached or a stop signal comes.</summary>
+    /// <returns>False when the screenshot asked for on the command line could not be saved.</returns>
+    public bool Run(Action<World> start)
+    {
+        // raylib's own F12 screenshot writes into the working directory: keep it in the data folder.
+        Environment.CurrentDirectory = options.DataDir;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        World? world = null;
+        try
+        {
+            if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
+            OpenResources();
+            world = new World(new WorldOptions
+            {
+                Clock = _clock,
+                Log = log,
+                Store = new FilePreferenceStore(options.PreferencesPath, log, _clock),
+                Audio = _audio,
+                Input = Input,
+                TextMeasurer = new FontTextMeasurer(_font!),
+                UserFolder = options.DataDir,
+            });
+            start(world);
+            RunFrames(world);
+            return SaveRequestedScreenshot();
+        }
+        finally
+        {
+            world?.Store.Save();
+            ReleaseResources();
+        }
+    }
+
+    private RaylibInput Input { get; } = new();
+
+    private void OpenResources()
+    {
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(StartWidth / 5, StartHeight / 5);
+        FitToMonitor();
+        // Mirrored sprites and text turn their quads around; nothing here is 3D, so draw both faces.
+        Rlgl.DisableBackfaceCulling();
+        _font = FontLoader.Load(FontLocator.Candidates(options.fontPath), log);
+        _renderer = new RaylibRenderer(_font);
+        _target = Raylib.LoadRenderTexture(VirtualScreen.Width, VirtualScreen.Height);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        Raylib.BeginTextureMode(_target);
+        Raylib.ClearBackground(RaylibRenderer.ToRaylib(options.Background()));
+        Raylib.EndTextureMode();
+        _audio = new RaylibAudioBackend(log);
+    }
+
+    /// <summary>A screen smaller than the first window size gets a window that fits on it.</summary>
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        int w = Raylib.GetMonitorWidth(monitor), h = Raylib.GetMonitorHeight(monitor);
+        if (w <= 0 || h <= 0 || (w >= StartWidth && h >= StartHeight)) return;
+        var scale = MathF.Min(w * 0.9f / StartWidth, h * 0.9f / StartHeight);
+        Raylib.SetWindowSize((int)(StartWidth * scale), (int)(StartHeight * scale));
+    }
+
+    private void ReleaseResources()
+    {
+        _audio?.Dispose();
+        _renderer?.Dispose();
+        if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
+        _target = default;
+        _font?.Dispose();
+        Raylib.CloseWindow();
+    }
+}
