@@ -72,7 +72,7 @@ public static class Ui
         var round = Math.Abs(size.X - size.Y) < 1;
         var body = Image(world, name, parent, round ? UiArt.RoundButton(color) : UiArt.Button(color), position, size, raycast: true);
         var button = body.gameObject.AddComponent<Button>();
-        var iconSize = MathF.Min(size.Y * 0.7f, 110);
+        var iconSize = MathF.Min(size.Y * 0.7f, 150);
         if (icon != null)
         {
             var x = label == null ? 0 : -size.X / 2 + iconSize * 0.5f + 24;

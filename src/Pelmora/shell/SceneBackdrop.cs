@@ -15,8 +15,9 @@ public static class SceneBackdrop
         Ui.Image(world, "sky", root.transform, UiArt.Sky, Ui.Screen / 2, Ui.Screen);
         Ui.Image(world, "cloud1", root.transform, UiArt.Cloud, new Vector2(330, 860), new Vector2(420, 230));
         Ui.Image(world, "cloud2", root.transform, UiArt.Cloud, new Vector2(1600, 930), new Vector2(360, 200));
-        Ui.Image(world, "hill_back", root.transform, UiArt.Hill, new Vector2(1300, 170), new Vector2(1500, 380));
-        Ui.Image(world, "hill_front", root.transform, UiArt.Hill, new Vector2(520, 120), new Vector2(1700, 330));
+        Ui.Image(world, "hill_back", root.transform, UiArt.Hill, new Vector2(1450, 150), new Vector2(1400, 340));
+        Ui.Image(world, "hill_left", root.transform, UiArt.Hill, new Vector2(250, 120), new Vector2(1100, 280));
+        Ui.Image(world, "hill_front", root.transform, UiArt.Hill, new Vector2(900, 70), new Vector2(1600, 260));
         return root;
     }
 

@@ -89,9 +89,10 @@ public static partial class UiArt
 
     private static Sprite PaintHill()
     {
+        // One soft mound that meets the bottom edge inside the picture, so hills can overlap without seams.
         var p = new Painter(512, 128);
-        p.Fill(Sdf.Union(Sdf.Ellipse(120, 150, 220, 110), Sdf.Ellipse(400, 160, 200, 100)),
-            Painter.Vertical(Color.FromHex("#9BE46A"), Color.FromHex("#52B840"), 30, 128), 5, Color.FromHex("#3A8A30"));
+        p.Fill(Sdf.Ellipse(256, 210, 250, 190),
+            Painter.Vertical(Color.FromHex("#9BE46A"), Color.FromHex("#52B840"), 20, 128), 5, Color.FromHex("#3A8A30"));
         return p.ToSprite(Hill, 1f);
     }
 
