@@ -1,0 +1,141 @@
+using System.Numerics;
+using Pelmora.Engine.Physics;
+
+namespace Pelmora.Engine.Tests.Physics;
+
+public class BodyMotionTests
+{
+    private readonly PhysicsRig _rig = new();
+
+    /// <summary>A map tile at the origin turned by <paramref name="rotation"/>, with a long wall piece 100 to its local right.</summary>
+    private BoxCollider2D TileWall(float rotation)
+    {
+        var tile = _rig.World.CreateObject("tile");
+        tile.transform.localRotation = rotation;
+        return _rig.Box("wall", new Vector2(100, 0), new Vector2(20, 2000), parent: tile.transform);
+    }
+
+    private Rigidbody2D Walker(string shape, Vector2 velocity)
+    {
+        var body = _rig.Ball("walker", Vector2.Zero, velocity: velocity);
+        if (shape == "box")
+        {
+            body.GetComponent<CircleCollider2D>()!.enabled = false;
+            body.gameObject.AddComponent<BoxCollider2D>().size = new Vector2(20, 20);
+        }
+        return body;
+    }
+
+    [Theory]
+    [InlineData("circle", 0f, 1, 0)]
+    [InlineData("circle", 90f, 0, 1)]
+    [InlineData("circle", 180f, -1, 0)]
+    [InlineData("circle", 270f, 0, -1)]
+    [InlineData("box", 0f, 1, 0)]
+    [InlineData("box", 90f, 0, 1)]
+    [InlineData("circle", -450f, 0, -1)]
+    public void DynamicBody_StopsAtTheWallOfATurnedTile_AndSlidesAlongIt(string shape, float rotation, int wx, int wy)
+    {
+        // The wall ends up at 90..110 in the direction (wx, wy); the walker heads into it at a slant.
+        var into = new Vector2(wx, wy);
+        var along = new Vector2(-wy, wx);
+        TileWall(rotation);
+        var walker = Walker(shape, into * 500 + along * 300);
+
+        _rig.Steps(25);
+
+        Assert.Equal(80, Vector2.Dot(walker.position, into), 0.01f);
+        Assert.Equal(150, Vector2.Dot(walker.position, along), 0.01f);
+        Assert.Equal(0, Vector2.Dot(walker.velocity, into), 0.001f);
+        Assert.Equal(300, Vector2.Dot(walker.velocity, along), 0.001f);
+    }
+
+    [Fact]
+    public void DynamicBody_InACorner_IsHeldByBothWalls()
+    {
+        _rig.Box("right", new Vector2(100, 0), new Vector2(20, 400));
+        _rig.Box("top", new Vector2(0, 100), new Vector2(400, 20));
+        var walker = _rig.Ball("walker", Vector2.Zero, velocity: new Vector2(400, 400));
+
+        _rig.Steps(25);
+
+        Assert.Equal(80, walker.position.X, 0.01f);
+        Assert.Equal(80, walker.position.Y, 0.01f);
+        Assert.Equal(Vector2.Zero, walker.velocity);
+    }
+
+    [Theory]
+    [InlineData(2000f, 4f)]
+    [InlineData(1500f, 1f)]
+    public void FastDynamicBody_DoesNotTunnelThroughAThinWall(float speed, float thickness)
+    {
+        _rig.Box("wall", new Vector2(100, 0), new Vector2(thickness, 400));
+        var walker = _rig.Ball("walker", Vector2.Zero, velocity: new Vector2(speed, 0));
+
+        _rig.Steps(10);
+
+        Assert.Equal(100 - thickness / 2 - 10, walker.position.X, 0.01f);
+    }
+
+    [Fact]
+    public void DynamicBody_PlacedIntoAWall_LeavesByTheNearestSide()
+    {
+        _rig.Box("wall", Vector2.Zero, new Vector2(100, 40));
+        var walker = _rig.Ball("walker", new Vector2(30, 5));
+
+        _rig.Steps(1);
+
+        Assert.Equal(new Vector2(30, 30), walker.position);
+    }
+
+    [Fact]
+    public void KinematicBody_PassesThroughWalls()
+    {
+        _rig.Box("wall", new Vector2(100, 0), new Vector2(20, 400));
+        var ghost = _rig.Ball("ghost", Vector2.Zero, type: RigidbodyType2D.Kinematic, velocity: new Vector2(500, 0));
+
+        _rig.Steps(25);
+
+        Assert.Equal(250, ghost.position.X, 0.01f);
+        Assert.Equal(500, ghost.velocity.X);
+    }
+
+    [Theory]
+    [InlineData(RigidbodyType2D.Kinematic, 300f)]
+    [InlineData(RigidbodyType2D.Dynamic, 300f)]
+    [InlineData(RigidbodyType2D.Static, 0f)]
+    public void MovePosition_TakesEffectOnTheNextStep_InsteadOfVelocity(RigidbodyType2D type, float expectedX)
+    {
+        var body = _rig.Ball("body", Vector2.Zero, type: type);
+        body.MovePosition(new Vector2(300, 0));
+        Assert.Equal(Vector2.Zero, body.position);
+
+        _rig.Steps(1);
+        Assert.Equal(expectedX, body.position.X, 0.01f);
+
+        body.velocity = new Vector2(50, 0);
+        _rig.Steps(1);
+        Assert.Equal(type == RigidbodyType2D.Static ? 0f : 301f, body.position.X, 0.01f);
+    }
+
+    [Fact]
+    public void BodyWithBrokenVelocity_StaysWhereItIs()
+    {
+        var body = _rig.Ball("body", new Vector2(10, 10), velocity: new Vector2(float.NaN, 0));
+
+        _rig.Steps(3);
+
+        Assert.Equal(new Vector2(10, 10), body.position);
+    }
+
+    [Fact]
+    public void BodyThatIsNotSimulated_DoesNotMove()
+    {
+        var body = _rig.Ball("body", Vector2.Zero, velocity: new Vector2(500, 0));
+        body.simulated = false;
+
+        _rig.Steps(5);
+
+        Assert.Equal(Vector2.Zero, body.position);
+    }
+}
