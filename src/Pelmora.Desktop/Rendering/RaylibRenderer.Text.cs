@@ -51,10 +51,12 @@ public sealed partial class RaylibRenderer
             if (outline is { } oc)
             {
                 var ring = MathF.Max(1.5f, size * 0.06f);
+                // Copies around a circle; a wide ring needs more of them or its corners show steps.
+                var copies = ring <= 2.5f ? 8 : ring <= 6f ? 16 : 24;
                 var c = ToRaylib(oc);
-                for (var k = 0; k < 8; k++)
+                for (var k = 0; k < copies; k++)
                 {
-                    var angle = k * MathF.PI / 4f;
+                    var angle = k * MathF.Tau / copies;
                     var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * ring;
                     Raylib.DrawTextEx(_font.Font, line, at + offset, size, spacing, c);
                 }
