@@ -84,6 +84,7 @@ public static class Ui
             Text(world, body.transform, label, size.Y * 0.36f, new Vector2(left / 2 + 6, 6), new Vector2(size.X - left - 40, size.Y),
                 Engine.Rendering.Color.white, TextAlign.MiddleCenter, Painter.Ink);
         }
+        body.gameObject.AddComponent<audio.PlaySoundOnClickButton>()._sound = world.Content.GetClip(sound.SoundNames.Click);
         if (onClick != null) button.onClick += onClick;
         return button;
     }

@@ -21,7 +21,7 @@ public static class MenuSceneBuilder
         var play = Ui.Button(world, "play", screen.transform, ButtonColor.Green, new Vector2(960, 430), new Vector2(520, 220),
             UiArt.IconPlay, onClick: () => OnPlay(world));
 
-        backdrop.AddComponent<ListMusic>()._data = new ListMusicConfig(world.Content.GetClip(SoundNames.MusicMenu));
+        backdrop.AddComponent<ListMusic>()._data = GameSounds.MenuList(world.Content);
 
         var problem = GameController.instance?.mapsProblem;
         if (problem != null) messageController.Show(world, screen.transform, Platform.Term(problem));
