@@ -58,17 +58,17 @@ public sealed partial class RaylibAudioBackend
         }
         foreach (var (id, v) in _voices.ToArray())
         {
+            // Time follows the clock, as on the silent backend; the device only decides when a sound has run out.
             v.Elapsed += realDelta;
             var length = v.Clip.length;
-            var ended = v.Alias is { } alias ? !Raylib.IsSoundPlaying(alias) : v.Elapsed >= length;
-            if (!ended) continue;
+            var soundDone = v.Alias is not { } alias || !Raylib.IsSoundPlaying(alias);
             if (v.Loop && length > 0)
             {
+                if (v.Elapsed >= length) v.Elapsed %= length;
                 // Raylib sounds do not loop by themselves: start the voice again once it has run out.
-                if (v.Alias is { } again) Raylib.PlaySound(again);
-                v.Elapsed = v.Alias is null ? v.Elapsed % length : 0f;
+                if (soundDone && v.Alias is { } again) Raylib.PlaySound(again);
             }
-            else Stop(id);
+            else if (soundDone && v.Elapsed >= length) Stop(id);
         }
     }
 
