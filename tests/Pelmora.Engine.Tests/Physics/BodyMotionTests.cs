@@ -51,6 +51,20 @@ public class BodyMotionTests
     }
 
     [Fact]
+    public void DynamicBody_SlidesPastTheSeamsOfAWallMadeOfPieces()
+    {
+        for (var y = -100; y < 400; y += 50) _rig.Box("piece", new Vector2(100, y), new Vector2(20, 50));
+        var walker = _rig.Ball("walker", new Vector2(80, 0));
+        walker.gameObject.AddComponent<Steer>().Velocity = new Vector2(200, 300);
+
+        _rig.Steps(25);
+
+        Assert.Equal(80, walker.position.X, 0.01f);
+        Assert.Equal(150, walker.position.Y, 0.01f);
+        Assert.Equal(new Vector2(0, 300), walker.velocity);
+    }
+
+    [Fact]
     public void DynamicBody_InACorner_IsHeldByBothWalls()
     {
         _rig.Box("right", new Vector2(100, 0), new Vector2(20, 400));

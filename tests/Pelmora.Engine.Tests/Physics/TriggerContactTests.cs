@@ -7,12 +7,17 @@ public class TriggerContactTests
 {
     private readonly PhysicsRig _rig = new();
 
-    [Fact]
-    public void BodyCrossingArea_EntersOnce_StaysEachStep_ExitsOnce_OnBothSides()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(RigidbodyType2D.Kinematic)]
+    [InlineData(RigidbodyType2D.Dynamic)]
+    public void BodyCrossingArea_EntersOnce_StaysEachStep_ExitsOnce_OnBothSides(RigidbodyType2D? areaBody)
     {
         // Area spans x -50..50; a ball of radius 10 moving 20 a step first overlaps at x = -40
-        // and stops overlapping at x = 60 (touching edges do not count).
+        // and stops overlapping at x = 60 (touching edges do not count). The area may itself be a
+        // body, like an enemy's catch area meeting the character.
         var area = _rig.Box("area", Vector2.Zero, new Vector2(100, 100), trigger: true);
+        if (areaBody is { } type) area.gameObject.AddComponent<Rigidbody2D>().bodyType = type;
         var ball = _rig.Ball("ball", new Vector2(-100, 0), type: RigidbodyType2D.Kinematic, velocity: new Vector2(1000, 0));
 
         _rig.Steps(12);
