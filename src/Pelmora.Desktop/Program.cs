@@ -33,9 +33,9 @@ public static class Program
             return ExitCodes.BadArguments;
         }
         // Opening a window without a display ends the process in native code, past any catch.
-        if (!launch.Headless && !DisplayCheck.HasDisplay())
+        if (!launch.Headless && DisplayCheck.Problem() is { } noDisplay)
         {
-            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            Console.Error.WriteLine(noDisplay);
             return ExitCodes.Failed;
         }
         var startup = new StartupOptions { Language = launch.Language, SceneName = launch.SceneName };
