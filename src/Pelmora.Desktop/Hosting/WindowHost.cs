@@ -24,6 +24,8 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
     private HostFont? _font;
     private RenderTexture2D _target;
 
+    private RaylibInput Input { get; } = new();
+
     /// <summary>Where the game asks for pictures of the screen.</summary>
     public RenderTargetScreenshots Screenshots { get; } = new(log);
 
@@ -60,44 +62,5 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
             world?.Store.Save();
             ReleaseResources();
         }
-    }
-
-    private RaylibInput Input { get; } = new();
-
-    private void OpenResources()
-    {
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(StartWidth / 5, StartHeight / 5);
-        FitToMonitor();
-        // Mirrored sprites and text turn their quads around; nothing here is 3D, so draw both faces.
-        Rlgl.DisableBackfaceCulling();
-        _font = FontLoader.Load(FontLocator.Candidates(options.fontPath), log);
-        _renderer = new RaylibRenderer(_font);
-        _target = Raylib.LoadRenderTexture(VirtualScreen.Width, VirtualScreen.Height);
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-        Raylib.BeginTextureMode(_target);
-        Raylib.ClearBackground(RaylibRenderer.ToRaylib(options.Background()));
-        Raylib.EndTextureMode();
-        _audio = new RaylibAudioBackend(log);
-    }
-
-    /// <summary>A screen smaller than the first window size gets a window that fits on it.</summary>
-    private static void FitToMonitor()
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        int w = Raylib.GetMonitorWidth(monitor), h = Raylib.GetMonitorHeight(monitor);
-        if (w <= 0 || h <= 0 || (w >= StartWidth && h >= StartHeight)) return;
-        var scale = MathF.Min(w * 0.9f / StartWidth, h * 0.9f / StartHeight);
-        Raylib.SetWindowSize((int)(StartWidth * scale), (int)(StartHeight * scale));
-    }
-
-    private void ReleaseResources()
-    {
-        _audio?.Dispose();
-        _renderer?.Dispose();
-        if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
-        _target = default;
-        _font?.Dispose();
-        Raylib.CloseWindow();
     }
 }

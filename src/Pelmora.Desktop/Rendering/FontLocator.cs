@@ -1,7 +1,7 @@
 namespace Pelmora.Desktop.Rendering;
 
 /// <summary>Font files to try, best first: the PELMORA_FONT variable, the font setting, then the system's fonts.</summary>
-public static class FontLocator
+public static partial class FontLocator
 {
     public const string EnvironmentVariable = "PELMORA_FONT";
 
@@ -14,33 +14,6 @@ public static class FontLocator
         if (!string.IsNullOrWhiteSpace(settingPath)) yield return (settingPath, "the font setting");
         foreach (var path in KnownSystemFonts()) yield return (path, "the system fonts");
         foreach (var path in SearchedFonts()) yield return (path, "a search of the system fonts");
-    }
-
-    private static IEnumerable<string> KnownSystemFonts()
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            var fonts = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
-            if (string.IsNullOrEmpty(fonts))
-                fonts = Path.Combine(Environment.GetEnvironmentVariable("WINDIR") ?? @"C:\Windows", "Fonts");
-            return new[] { "arialbd.ttf", "segoeuib.ttf", "arial.ttf", "segoeui.ttf" }.Select(f => Path.Combine(fonts, f));
-        }
-        if (OperatingSystem.IsMacOS())
-            return
-            [
-                "/System/Library/Fonts/Supplemental/Arial Bold.ttf", "/Library/Fonts/Arial Bold.ttf",
-                "/System/Library/Fonts/Supplemental/Arial.ttf", "/Library/Fonts/Arial.ttf",
-                "/System/Library/Fonts/Helvetica.ttc",
-            ];
-        return
-        [
-            "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf", "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
-            "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf", "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
-            "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
-            "/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf",
-            "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf", "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
-            "/usr/share/fonts/noto/NotoSans-Bold.ttf", "/usr/share/fonts/liberation/LiberationSans-Bold.ttf",
-        ];
     }
 
     /// <summary>A shallow look through the usual font folders; sans faces and bold ones first.</summary>
