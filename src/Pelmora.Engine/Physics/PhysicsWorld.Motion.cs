@@ -35,6 +35,7 @@ public sealed partial class PhysicsWorld
             Shift(b, delta);
             return;
         }
+        GatherNearby(b, delta);
         var hops = (int)Math.Clamp(MathF.Ceiling(delta.Length() / (reach / 2)), 1, MaxSubsteps);
         var hop = delta / hops;
         for (var i = 0; i < hops; i++)

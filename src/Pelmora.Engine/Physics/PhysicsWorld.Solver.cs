@@ -43,9 +43,9 @@ public sealed partial class PhysicsWorld
         foreach (var own in b.StepColliders)
         {
             if (own.isTrigger) continue;
-            foreach (var c in _live)
+            foreach (var c in _nearby)
             {
-                if (c.isTrigger || c.StepBody == b || !own.StepShape.BoundsOverlap(c.StepShape) || !MayTouch(own, c)) continue;
+                if (!own.StepShape.BoundsOverlap(c.StepShape) || !MayTouch(own, c)) continue;
                 if (!ColliderShape.Penetration(own.StepShape, c.StepShape, out var n, out var d) || d <= depth) continue;
                 found = c;
                 normal = n;
