@@ -13,7 +13,7 @@ public sealed partial class WindowHost
         FitToMonitor();
         // Mirrored sprites and text turn their quads around; nothing here is 3D, so draw both faces.
         Rlgl.DisableBackfaceCulling();
-        _font = FontLoader.Load(FontLocator.Candidates(options.fontPath), log);
+        _font = FontLoader.Load(_fontCandidates, log);
         _renderer = new RaylibRenderer(_font);
         _target = Raylib.LoadRenderTexture(VirtualScreen.Width, VirtualScreen.Height);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);

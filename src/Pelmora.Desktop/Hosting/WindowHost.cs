@@ -23,6 +23,7 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
     private RaylibAudioBackend? _audio;
     private HostFont? _font;
     private RenderTexture2D _target;
+    private List<(string path, string source)> _fontCandidates = new();
 
     private RaylibInput Input { get; } = new();
 
@@ -33,6 +34,8 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
     /// <returns>False when the screenshot asked for on the command line could not be saved.</returns>
     public bool Run(Action<World> start)
     {
+        // Relative font paths mean the folder the game was started from, so resolve them before moving.
+        _fontCandidates = FontLocator.Candidates(options.fontPath).Select(c => (Path.GetFullPath(c.path), c.source)).ToList();
         // raylib's own F12 screenshot writes into the working directory: keep it in the data folder.
         Environment.CurrentDirectory = options.DataDir;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -10,15 +10,19 @@ public static class FontLoader
     {
         foreach (var (path, source) in candidates)
         {
-            if (!File.Exists(path)) continue;
+            // Only the fonts someone chose deserve a warning; the system list is a guess.
+            var chosen = source == FontLocator.EnvironmentVariable || source == FontLocator.SettingSource;
+            if (!File.Exists(path))
+            {
+                if (chosen) log.Warning($"Font {path} (from {source}) not used: there is no such file");
+                continue;
+            }
             if (TryLoad(path, out var font, out var problem))
             {
                 log.Info($"Font: {path} (from {source})");
                 return new HostFont(font, isBuiltIn: false, path);
             }
-            // Only the fonts someone chose deserve a warning; the system list is a guess.
-            if (source == FontLocator.EnvironmentVariable || source == "the font setting")
-                log.Warning($"Font {path} (from {source}) not used: {problem}");
+            if (chosen) log.Warning($"Font {path} (from {source}) not used: {problem}");
         }
         log.Warning("No TrueType font with Cyrillic letters found; using the built-in font, which shows only ASCII. " +
                     $"Set {FontLocator.EnvironmentVariable} to a .ttf file to fix this.");
@@ -46,7 +50,7 @@ public static class FontLoader
         }
         if (!FontGlyphs.Required.All(present.Contains))
         {
-            problem = "it has no Cyrillic letters";
+            problem = "it lacks Latin or Cyrillic letters";
             return false;
         }
         var codepoints = FontGlyphs.Basic().Concat(FontGlyphs.Extras.Where(present.Contains)).ToArray();

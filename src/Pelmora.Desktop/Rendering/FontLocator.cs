@@ -5,13 +5,15 @@ public static partial class FontLocator
 {
     public const string EnvironmentVariable = "PELMORA_FONT";
 
+    public const string SettingSource = "the font setting";
+
     private const int MaxSearchedFiles = 60;
 
     public static IEnumerable<(string path, string source)> Candidates(string? settingPath)
     {
         var fromEnv = Environment.GetEnvironmentVariable(EnvironmentVariable);
         if (!string.IsNullOrWhiteSpace(fromEnv)) yield return (fromEnv, EnvironmentVariable);
-        if (!string.IsNullOrWhiteSpace(settingPath)) yield return (settingPath, "the font setting");
+        if (!string.IsNullOrWhiteSpace(settingPath)) yield return (settingPath, SettingSource);
         foreach (var path in KnownSystemFonts()) yield return (path, "the system fonts");
         foreach (var path in SearchedFonts()) yield return (path, "a search of the system fonts");
     }
