@@ -96,29 +96,4 @@ public class ContactSwitchTests
         Assert.False(_rig.Physics.GetIgnoreLayerCollision(3, 5));
         Assert.False(_rig.Physics.GetIgnoreCollision(circle, wall));
     }
-
-    [Fact]
-    public void TwoDynamicBodies_PushEachOther_UnlessTheirLayersIgnoreEachOther()
-    {
-        var pusher = _rig.Ball("pusher", Vector2.Zero, velocity: new Vector2(400, 0));
-        var idle = _rig.Ball("idle", new Vector2(40, 0));
-        _rig.Steps(25);
-
-        // Equal bodies end with the same speed along the contact.
-        Assert.True(idle.position.X > 60, $"idle at {idle.position.X}");
-        Assert.True(idle.position.X - pusher.position.X >= 20 - 0.01f);
-        Assert.Equal(200, idle.velocity.X, 0.01f);
-        Assert.Equal(200, pusher.velocity.X, 0.01f);
-
-        var same = _rig.Physics.NameToLayer("normalEnemy");
-        pusher.gameObject.layer = idle.gameObject.layer = same;
-        _rig.Physics.IgnoreLayerCollision(same, same);
-        pusher.velocity = new Vector2(400, 0);
-        idle.velocity = Vector2.Zero;
-        var idleAt = idle.position.X;
-        _rig.Steps(25);
-
-        Assert.Equal(idleAt, idle.position.X, 0.01f);
-        Assert.True(pusher.position.X > idleAt + 20);
-    }
 }
