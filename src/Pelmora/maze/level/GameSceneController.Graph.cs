@@ -14,15 +14,19 @@ public sealed partial class GameSceneController
     private MapGraph? _graphOnWorker;
     private Routine? _graphPoll;
 
-    /// <summary>Starts building the graph of a map on a worker thread; the listeners hear of it once it is ready.</summary>
-    public void calculateMatrixMap(string map)
+    /// <summary>
+    /// Starts building the graph of a map on a worker thread (returned, for those who must wait for it);
+    /// the listeners hear of it on the main thread once it is ready.
+    /// </summary>
+    public Thread calculateMatrixMap(string map)
     {
         _isInvokeListenersMap = false;
         // A graph is filled once: a graph already handed to a worker is never given a second one.
         if (_mapGraph == null || _mapGraph == _graphOnWorker) _mapGraph = new MapGraph(World.Log, World.Clock);
         _graphOnWorker = _mapGraph;
-        _mapGraph.createMatrixOnWorker(mapCode.getSimpleMap(map, mapCode.COL_MAP, mapCode.ROW_MAP), mapCode.COL_MAP, mapCode.ROW_MAP);
+        var worker = _mapGraph.createMatrixOnWorker(mapCode.getSimpleMap(map, mapCode.COL_MAP, mapCode.ROW_MAP), mapCode.COL_MAP, mapCode.ROW_MAP);
         pollGraphEveryFrame();
+        return worker;
     }
 
     /// <summary>
