@@ -71,7 +71,7 @@ public partial class moveEnemy
     public int getRandomFinishAnchor(List<int> withOut) => walkMap.graph?.getRandomAnchorCell(withOut) ?? -1;
 
     /// <summary>Asked after each reached cell: every <see cref="everyFewStep"/> + 1 cells the chase is aimed again.</summary>
-    private bool chaseCounter(BaseMove _)
+    private bool chaseCounter(BaseMove mover)
     {
         if (_chaseBlind && _moveType == moveType.person && getPersonPositionIndex(out _) >= 0)
         {
