@@ -1,0 +1,7 @@
+namespace Pelmora.characters;
+
+/// <summary>What the character's death asks of the results window it opens.</summary>
+public interface IDeathWindow
+{
+    void Ini(long steps, bool newRecord, bool achives);
+}

@@ -1,0 +1,23 @@
+using Pelmora.maze.level;
+using Pelmora.shell;
+
+namespace Pelmora.characters;
+
+public sealed partial class personDie
+{
+    /// <summary>The results window under the level's window layer, told the run's steps and whether they are a record.</summary>
+    private void OpenWindow()
+    {
+        var parent = GameSceneController.instance()?.parentForWindow;
+        var window = string.IsNullOrEmpty(winWindowPref) ? null : World.Content.Instantiate(winWindowPref, parent);
+        if (window == null)
+        {
+            World.Log.Warning($"Results window not found: \"{winWindowPref}\"");
+            return;
+        }
+        var saves = GameController.instance?.getSaves();
+        var steps = saves?.getCountStep() ?? 0;
+        var newRecord = saves != null && saves.getCountMaxStep() == steps;
+        window.GetComponent<IDeathWindow>()?.Ini(steps, newRecord, false);
+    }
+}
