@@ -37,12 +37,16 @@ public static class CloudFrameTemplate
         var bank = Ui.Rect(world, name, parent, new Vector2(960 + side * Travel, 540), new Vector2(1200, 1080));
         var fill = new Color(0.93f, 0.96f, 1f);
         Ui.Image(world, "fill", bank.transform, null, new Vector2(side * 300, 0), new Vector2(1200, 1400), fill);
+        // Puffs of uneven size and reach, so the edge of the bank looks like cloud, not a stack of pillows.
+        float[] reach = [0, 70, 25, 95, 10, 60, 35];
+        float[] scale = [1f, 0.8f, 1.1f, 0.85f, 1.05f, 0.9f, 1f];
         for (var i = 0; i < 7; i++)
         {
-            var y = -620 + i * 205f;
-            var x = -side * (230 + (i % 2) * 70);
-            var cloud = Ui.Image(world, $"cloud{i}", bank.transform, UiArt.Cloud, new Vector2(x, y), new Vector2(640, 360));
-            cloud.flipX = side > 0;
+            var y = -620 + i * 205f + (i % 3) * 18;
+            var x = -side * (210 + reach[i]);
+            var size = new Vector2(640, 360) * scale[i];
+            var cloud = Ui.Image(world, $"cloud{i}", bank.transform, UiArt.Cloud, new Vector2(x, y), size);
+            cloud.flipX = (side > 0) ^ (i % 2 == 1);
         }
     }
 
