@@ -1,0 +1,33 @@
+using Pelmora.Engine.Physics;
+using Pelmora.maze.level;
+using Pelmora.platform;
+using thing = Pelmora.data.scriptableSettings.thing;
+
+namespace Pelmora.chests;
+
+/// <summary>At the end of a level, reports how many of its chests were opened and the coins they gave.</summary>
+public sealed class CalculateOpenChest : Pelmora.Engine.Scene.Component, ITriggerEnter2D
+{
+    public const string OPEN_EVENT = "openChest:open";
+    public const string GOLD_EVENT = "GetGoldAlLvl:count:{0}";
+
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        var body = other.attachedRigidbody?.gameObject;
+        if (other.gameObject.tag != chestBuilding.PLAYER_TAG && body?.tag != chestBuilding.PLAYER_TAG) return;
+        var level = GameSceneController.instance();
+        if (level is null) return;
+        report(level.GetChsetBuildings().Select(g => g.GetComponent<chestBuilding>()).OfType<chestBuilding>().ToList());
+    }
+
+    /// <summary>The share of open chests (0 on a level without chests) and the coins of the open ones.</summary>
+    public static void report(IReadOnlyList<chestBuilding> chests)
+    {
+        var open = chests.Where(c => c.IsOpen()).ToList();
+        Platform.Analytics.Report(OPEN_EVENT, chests.Count == 0 ? 0 : (double)open.Count / chests.Count);
+        var gold = 0;
+        foreach (var chest in open)
+            if (chest.GetComponent<itemAtChest>() is { things: thing.coin } item) gold += item._count;
+        Platform.Analytics.Report(string.Format(GOLD_EVENT, gold), gold);
+    }
+}

@@ -1,0 +1,61 @@
+using Pelmora.content.art.chests;
+using Pelmora.data;
+using Pelmora.Engine.Scene;
+using Pelmora.Engine.UI;
+using Pelmora.maze.level;
+using Pelmora.shell;
+
+namespace Pelmora.chests;
+
+public sealed partial class itemAtChest
+{
+    /// <summary>Flight speed of a won spell's icon: about a screen height a second.</summary>
+    public const float FLY_SPEED = 1080f;
+
+    /// <summary>Seconds between the coins of a coin shower.</summary>
+    public const float COIN_SPACING = 0.2f;
+
+    /// <summary>Coins count at once; the shower to the counter is only the show.</summary>
+    private void giveCoins(person person)
+    {
+        person.addCoin(_count);
+        var target = World.Objects.FindFirst<IChestPrizeTarget>()?.coinTarget();
+        if (target is null)
+        {
+            prizePop.show(World.Content.GetSprite(ChestArt.CoinFlying), windowLayer(), transform.position);
+            return;
+        }
+        var host = (Component?)GameSceneController.instance() ?? this;
+        host.StartRoutine(prizeFlight.moveCoin(World, transform.position, target, windowLayer() ?? transform, _count, COIN_SPACING));
+    }
+
+    /// <summary>The spell's icon flies to its button and joins the stock there; with no button it joins at once.</summary>
+    private void giveSpell(person person, person.spell spell)
+    {
+        var count = _count;
+        var icon = World.Content.GetSprite(GameController.instance?.getSettings().getSpellInfo()
+            .FirstOrDefault(s => s.spell == spell)?.ico);
+        var target = World.Objects.FindFirst<IChestPrizeTarget>()?.spellTarget(spell);
+        var layer = windowLayer();
+        if (target is null || layer is null)
+        {
+            person.addCountSpell(spell, count);
+            prizePop.show(icon, layer, transform.position);
+            return;
+        }
+        var go = new GameObject(World, "chestSpell", layer, rect: true);
+        var image = go.AddComponent<Image>();
+        image.sprite = icon;
+        image.raycastTarget = false;
+        image.SetNativeSize();
+        go.transform.position = transform.position;
+        var flight = go.AddComponent<prizeInFlight>();
+        flight.ini(() => person.addCountSpell(spell, count));
+        flight.StartRoutine(prizeFlight.move(go.transform, target, FLY_SPEED, flight.land));
+    }
+
+    private void showHappy() { }
+
+    /// <summary>The level's window layer, where things fly over the map; the chest's own layer without a level.</summary>
+    private Transform? windowLayer() => GameSceneController.instance()?.getParentForWindow() ?? transform.parent;
+}
