@@ -19,8 +19,10 @@ public abstract partial class BaseMove
             _HistoryPath = new List<int>();
             return;
         }
+        // A side with no road (a walker placed mid-cell is seen entering from the top) would leave only the
+        // straight line to the goal, across walls; the nearest side with a road is the same anchor otherwise.
         int start = lastPos.currentIndex >= 0 && lastPos.currentSide >= 0
-            ? lastPos.currentIndex * 4 + lastPos.currentSide
+            ? graph.getNearestValidDot(lastPos.currentIndex * 4 + lastPos.currentSide)
             : getAnchorPosPerson();
         var p = graph.getPath(start, finishAnchor);
         p.Reverse();

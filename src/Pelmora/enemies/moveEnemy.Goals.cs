@@ -43,16 +43,19 @@ public partial class moveEnemy
     public void calculatePathToPlayer()
     {
         _chaseBlind = false;
-        int anchor = walkMap.person == null ? -1 : getPersonPositionIndex(out int cell);
+        int cell = -1;
+        int anchor = walkMap.person == null ? -1 : getPersonPositionIndex(out cell);
         if (anchor < 0)
         {
             _chaseBlind = walkMap.person != null;
             calculateRandomPath();
             return;
         }
+        // The character seen mid-cell may be on a side without road; aim at the cell's side that has one.
+        if (walkMap.graph is { } graph) anchor = graph.getNearestValidDot(anchor);
         calculatePath(anchor);
         var deadEnd = walkMap.keys.deadEndPlace;
-        if (deadEnd.Length > 0 && walkMap.getCellCode(anchor / 4).Contains(deadEnd, StringComparison.Ordinal) && _path.Count > 0)
+        if (deadEnd.Length > 0 && walkMap.getCellCode(cell).Contains(deadEnd, StringComparison.Ordinal) && _path.Count > 0)
             _path.RemoveAt(_path.Count - 1);
     }
 

@@ -7,6 +7,9 @@ namespace Pelmora.enemies;
 
 public partial class moveEnemy
 {
+    /// <summary>The character data whose protection a chaser follows; the player's progress unless set.</summary>
+    public person? characterData;
+
     private person? _bonusSource;
 
     /// <summary>
@@ -24,7 +27,7 @@ public partial class moveEnemy
             var start = characterStartPoint(true);
             if (start != null) transform.position = start.position;
         }
-        _bonusSource = GameController.instance?.getSaves()?.person;
+        _bonusSource = characterData ?? gameHost()?.getSaves()?.person;
         if (_bonusSource != null)
         {
             _bonusSource.onAddBonus += ChangeMoveToRandom;
@@ -76,13 +79,15 @@ public partial class moveEnemy
     // Timed callbacks that must outlive a hidden enemy run on a host that stays; with none, on the world.
     private void runOnGameHost(IEnumerator routine)
     {
-        if (GameController.instance is { } game && game.gameObject.activeInHierarchy) game.StartRoutine(routine);
+        if (gameHost() is { } game && game.gameObject.activeInHierarchy) game.StartRoutine(routine);
         else World.StartRoutine(routine);
     }
 
+    private GameController? gameHost() => GameController.instance is { } game && game.World == World ? game : null;
+
     private void runOnLevelHost(IEnumerator routine)
     {
-        if (walkMap.host is { } level && level.gameObject.activeInHierarchy) level.StartRoutine(routine);
+        if (walkMap.host is { } level && level.World == World && level.gameObject.activeInHierarchy) level.StartRoutine(routine);
         else World.StartRoutine(routine);
     }
 
