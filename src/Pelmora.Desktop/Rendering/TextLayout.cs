@@ -15,7 +15,8 @@ public static class TextLayout
                 continue;
             }
             var current = "";
-            foreach (var word in paragraph.Split(' '))
+            // Runs of spaces fold into the break, so a wrapped line never ends in a space nor adds a blank line.
+            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 var candidate = current.Length == 0 ? word : current + " " + word;
                 if (width(candidate) <= maxWidth)
