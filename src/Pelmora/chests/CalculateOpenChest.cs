@@ -13,11 +13,8 @@ public sealed class CalculateOpenChest : Pelmora.Engine.Scene.Component, ITrigge
 
     public void OnTriggerEnter2D(Collider2D other)
     {
-        var body = other.attachedRigidbody?.gameObject;
-        if (other.gameObject.tag != chestBuilding.PLAYER_TAG && body?.tag != chestBuilding.PLAYER_TAG) return;
-        var level = GameSceneController.instance();
-        if (level is null) return;
-        report(level.GetChsetBuildings().Select(g => g.GetComponent<chestBuilding>()).OfType<chestBuilding>().ToList());
+        if (!chestBuilding.isCharacter(other)) return;
+        if (GameSceneController.instance() is { } level) report(level.GetChsetBuildings());
     }
 
     /// <summary>The share of open chests (0 on a level without chests) and the coins of the open ones.</summary>

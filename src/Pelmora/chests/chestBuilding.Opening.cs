@@ -48,11 +48,11 @@ public sealed partial class chestBuilding : ITriggerEnter2D
     }
 
     /// <summary>The character's body: tagged "Player" (on the collider or its body) or on its own physics layer.</summary>
-    private bool isCharacter(Collider2D other)
+    public static bool isCharacter(Collider2D other)
     {
         var body = other.attachedRigidbody?.gameObject;
         if (other.gameObject.tag == PLAYER_TAG || body?.tag == PLAYER_TAG) return true;
-        var layer = World.Physics.NameToLayer(PLAYER_LAYER);
+        var layer = other.World.Physics.NameToLayer(PLAYER_LAYER);
         return other.gameObject.layer == layer || body?.layer == layer;
     }
 }

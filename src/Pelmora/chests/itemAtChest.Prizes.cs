@@ -1,3 +1,4 @@
+using Pelmora.characters;
 using Pelmora.content.art.chests;
 using Pelmora.data;
 using Pelmora.Engine.Scene;
@@ -9,8 +10,8 @@ namespace Pelmora.chests;
 
 public sealed partial class itemAtChest
 {
-    /// <summary>Flight speed of a won spell's icon: about a screen height a second.</summary>
-    public const float FLY_SPEED = 1080f;
+    /// <summary>Flight speed of a won spell's icon, in tenths of the screen's height a second.</summary>
+    public const float FLY_SPEED = 10f;
 
     /// <summary>Seconds between the coins of a coin shower.</summary>
     public const float COIN_SPACING = 0.2f;
@@ -26,7 +27,8 @@ public sealed partial class itemAtChest
             return;
         }
         var host = (Component?)GameSceneController.instance() ?? this;
-        host.StartRoutine(prizeFlight.moveCoin(World, transform.position, target, windowLayer() ?? transform, _count, COIN_SPACING));
+        host.StartRoutine(animationScript.moveCoin(transform.position, target, windowLayer() ?? transform, _count, COIN_SPACING,
+            (coin, _) => World.Destroy(coin), null));
     }
 
     /// <summary>The spell's icon flies to its button and joins the stock there; with no button it joins at once.</summary>
@@ -51,10 +53,14 @@ public sealed partial class itemAtChest
         go.transform.position = transform.position;
         var flight = go.AddComponent<prizeInFlight>();
         flight.ini(() => person.addCountSpell(spell, count));
-        flight.StartRoutine(prizeFlight.move(go.transform, target, FLY_SPEED, flight.land));
+        flight.StartRoutine(animationScript.move(go.transform, target, FLY_SPEED, flight.land));
     }
 
-    private void showHappy() { }
+    private void showHappy()
+    {
+        var character = GameSceneController.instance()?.getPerson();
+        (character?.GetComponent<reactionController>() ?? character?.GetComponentInChildren<reactionController>())?.happy();
+    }
 
     /// <summary>The level's window layer, where things fly over the map; the chest's own layer without a level.</summary>
     private Transform? windowLayer() => GameSceneController.instance()?.getParentForWindow() ?? transform.parent;
