@@ -1,0 +1,112 @@
+using System.Numerics;
+using Pelmora.Engine.Content;
+using Pelmora.Engine.Rendering;
+
+namespace Pelmora.content.art.characters;
+
+public static partial class CharacterArt
+{
+    public const string DragonBodyFront = "person/dragon/body/front", DragonBodyBack = "person/dragon/body/back";
+    public const string DragonBodySide = "person/dragon/body/side";
+    public const string DragonBellyFront = "person/dragon/belly/front", DragonBellySide = "person/dragon/belly/side";
+    public const string DragonHornsFront = "person/dragon/horns/front", DragonHornsSide = "person/dragon/horns/side";
+    public const string DragonSmileFront = "person/dragon/smile/front", DragonSmileSide = "person/dragon/smile/side";
+
+    /// <summary>Dragon body pictures are 220 x 210; the body stands where the round kind's does.</summary>
+    public const int DragonWidth = 220, DragonHeight = 210;
+
+    private static readonly Color Horn = Color.FromHex("#FFF3CF");
+    private static readonly Color HornDeep = Color.FromHex("#EEC070");
+    private static readonly Color Belly = Color.FromHex("#FFF6DC");
+    private static readonly Color BellyStripe = Color.FromHex("#EBCB92");
+
+    private static void RegisterDragon(ContentRegistry content)
+    {
+        content.RegisterSprite(DragonBodyFront, () => PaintDragonBody(DragonBodyFront, PoseKind.front));
+        content.RegisterSprite(DragonBodyBack, () => PaintDragonBody(DragonBodyBack, PoseKind.back));
+        content.RegisterSprite(DragonBodySide, () => PaintDragonBody(DragonBodySide, PoseKind.side));
+        content.RegisterSprite(DragonBellyFront, () => PaintBelly(DragonBellyFront, false));
+        content.RegisterSprite(DragonBellySide, () => PaintBelly(DragonBellySide, true));
+        content.RegisterSprite(DragonHornsFront, () => PaintHorns(DragonHornsFront, false));
+        content.RegisterSprite(DragonHornsSide, () => PaintHorns(DragonHornsSide, true));
+        content.RegisterSprite(DragonSmileFront, () => PaintSmile(DragonSmileFront, false, true));
+        content.RegisterSprite(DragonSmileSide, () => PaintSmile(DragonSmileSide, true, true));
+    }
+
+    private static Sprite PaintDragonBody(string name, PoseKind pose)
+    {
+        var p = new Painter(DragonWidth, DragonHeight);
+        var wing = Painter.Vertical(Shade, DeepShade, 30, 110);
+        switch (pose)
+        {
+            case PoseKind.front:
+                p.FillOutlined(Wing(false, 0), wing, 7);
+                p.FillOutlined(Wing(true, 0), wing, 7);
+                foreach (var (x, tip) in new[] { (92f, 20f), (110f, 10f), (128f, 20f) }) p.FillOutlined(Spike(x, 42, tip, 11), DeepShade, 6);
+                break;
+            case PoseKind.back:
+                p.FillOutlined(Wing(false, -8), wing, 7);
+                p.FillOutlined(Wing(true, -8), wing, 7);
+                break;
+            default:
+                p.FillOutlined(Sdf.Union(Sdf.Capsule(new Vector2(60, 160), new Vector2(14, 124), 13), Spike(14, 118, 92, 13)), Painter.Vertical(Light, Shade, 90, 175), 7);
+                p.FillOutlined(Wing(false, 14), wing, 7);
+                foreach (var (x, y) in new[] { (56f, 52f), (80f, 36f), (106f, 30f) }) p.FillOutlined(Spike(x, y + 12, y - 12, 10), DeepShade, 6);
+                break;
+        }
+        var feetY = 192f;
+        p.FillOutlined(Sdf.Ellipse(pose == PoseKind.side ? 90 : 76, feetY, 27, 15), Painter.Vertical(Shade, DeepShade, 178, 207), 7);
+        p.FillOutlined(Sdf.Ellipse(pose == PoseKind.side ? 138 : 144, feetY + 1, 27, 15), Painter.Vertical(Light, Shade, 178, 207), 7);
+        var rx = pose == PoseKind.side ? 82f : 86f;
+        p.FillOutlined(Sdf.Ellipse(110, 110, rx, 80), Painter.Radial(Light, Shade, pose == PoseKind.side ? 122 : 90, 72, 150), 8);
+        p.Fill(Sdf.Subtract(Sdf.Ellipse(110, 110, rx - 8, 72), Sdf.Ellipse(pose == PoseKind.side ? 106 : 100, 96, rx - 4, 72)), DeepShade.WithAlpha(0.55f));
+        if (pose == PoseKind.back)
+        {
+            foreach (var y in new[] { 58f, 92f, 126f }) p.FillOutlined(Spike(110, y + 14, y - 10, 12), DeepShade, 6);
+            p.FillOutlined(Sdf.Union(Sdf.Capsule(new Vector2(110, 168), new Vector2(160, 186), 12), Spike(166, 196, 170, 12)), Painter.Vertical(Light, Shade, 160, 200), 7);
+        }
+        return p.ToSprite(name);
+    }
+
+    /// <summary>A rounded spike standing on y0 with its tip at yTip.</summary>
+    private static Sdf.Shape Spike(float x, float y0, float yTip, float halfWidth) =>
+        Sdf.Polygon(UiArt.Points(x - halfWidth, y0, x + halfWidth, y0, x, yTip), 3);
+
+    /// <summary>A little bat wing on the upper left or right, lifted by <paramref name="lift"/>.</summary>
+    private static Sdf.Shape Wing(bool right, float lift)
+    {
+        var pts = UiArt.Points(70, 80 + lift, 30, 34 + lift, 10, 44 + lift, 4, 74 + lift, 16, 96 + lift, 44, 108 + lift);
+        if (right)
+            for (var i = 0; i < pts.Length; i++) pts[i].X = DragonWidth - pts[i].X;
+        return Sdf.Polygon(pts, 4);
+    }
+
+    private static Sprite PaintBelly(string name, bool side)
+    {
+        var (w, h) = side ? (56, 60) : (112, 60);
+        var p = new Painter(w, h);
+        var (rx, ry) = side ? (22f, 26f) : (50f, 26f);
+        var belly = Sdf.Ellipse(w / 2f, h / 2f, rx, ry);
+        p.FillOutlined(belly, Painter.Vertical(Belly, Color.FromHex("#F6E2B4"), 4, h - 4), 5);
+        foreach (var y in new[] { h / 2f - 6, h / 2f + 8 })
+            p.Fill(Sdf.Intersect((x, yy) => belly(x, yy) + 7, Sdf.Capsule(new Vector2(0, y), new Vector2(w, y), 1.8f)), BellyStripe);
+        return p.ToSprite(name);
+    }
+
+    private static Sprite PaintHorns(string name, bool side)
+    {
+        var p = new Painter(side ? 60 : 96, 44);
+        var paint = Painter.Vertical(Horn, HornDeep, 4, 42);
+        if (side)
+        {
+            p.FillOutlined(Sdf.Polygon(UiArt.Points(8, 42, 24, 42, 6, 8), 4), Painter.Vertical(HornDeep, HornDeep, 0, 44), 6);
+            p.FillOutlined(Sdf.Polygon(UiArt.Points(28, 42, 46, 42, 40, 4), 4), paint, 6);
+        }
+        else
+        {
+            p.FillOutlined(Sdf.Polygon(UiArt.Points(14, 42, 32, 42, 10, 4), 4), paint, 6);
+            p.FillOutlined(Sdf.Polygon(UiArt.Points(64, 42, 82, 42, 86, 4), 4), paint, 6);
+        }
+        return p.ToSprite(name);
+    }
+}

@@ -1,0 +1,42 @@
+using Pelmora.Engine.Content;
+using Pelmora.Engine.Rendering;
+
+namespace Pelmora.content.art.characters;
+
+/// <summary>
+/// The characters' pictures: small round creatures with big eyes, a smile and two little hands, a little dragon,
+/// their clothes, the death puff and the stick. Parts that take a character's colour are painted white and
+/// soft grey, so the tint gives both the colour and its shading.
+/// </summary>
+public static partial class CharacterArt
+{
+    public const string BodyFront = "person/body/front", BodyBack = "person/body/back", BodySide = "person/body/side";
+    public const string EyesFront = "person/eyes/front", EyesSide = "person/eyes/side";
+    public const string SmileFront = "person/smile/front", SmileSide = "person/smile/side";
+    public const string BlushFront = "person/blush/front", BlushSide = "person/blush/side";
+    public const string Shine = "person/shine", Hand = "person/hand", Shadow = "person/shadow";
+
+    // Multiplied by the tint: white keeps the colour, the lavender grey is its shade.
+    private static readonly Color Light = Color.white;
+    private static readonly Color Shade = Color.FromHex("#CFC6E2");
+    private static readonly Color DeepShade = Color.FromHex("#B3A6CF");
+
+    public static void Register(ContentRegistry content)
+    {
+        content.RegisterSprite(BodyFront, () => PaintBody(BodyFront, PoseKind.front));
+        content.RegisterSprite(BodyBack, () => PaintBody(BodyBack, PoseKind.back));
+        content.RegisterSprite(BodySide, () => PaintBody(BodySide, PoseKind.side));
+        content.RegisterSprite(EyesFront, PaintEyesFront);
+        content.RegisterSprite(EyesSide, PaintEyesSide);
+        content.RegisterSprite(SmileFront, () => PaintSmile(SmileFront, false, false));
+        content.RegisterSprite(SmileSide, () => PaintSmile(SmileSide, true, false));
+        content.RegisterSprite(BlushFront, () => PaintBlush(BlushFront, false));
+        content.RegisterSprite(BlushSide, () => PaintBlush(BlushSide, true));
+        content.RegisterSprite(Shine, PaintShine);
+        content.RegisterSprite(Hand, PaintHand);
+        content.RegisterSprite(Shadow, PaintShadow);
+        RegisterDragon(content);
+        RegisterClothes(content);
+        RegisterEffects(content);
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Pelmora.characters;
+using Pelmora.Engine.Hosting;
+using Pelmora.Engine.Scene;
+
+namespace Pelmora.content.art.characters;
+
+/// <summary>The floating stick: its own screen layer above the map, hidden until a finger or a key moves it.</summary>
+public static class StickTemplate
+{
+    public const string NAME = "ui/stick";
+    public const int SORTING_ORDER = 5;
+
+    public static readonly Vector2 BaseSize = new(260, 260), KnobSize = new(110, 110);
+
+    public static GameObject Build(World world, Transform? parent)
+    {
+        var root = Ui.ScreenCanvas(world, "stick", SORTING_ORDER, parent);
+        var bg = Ui.Image(world, "bg", root.transform, CharacterArt.StickBase, StickController.KEY_STICK_POS, BaseSize);
+        var dot = Ui.Image(world, "dot", root.transform, CharacterArt.StickKnob, StickController.KEY_STICK_POS, KnobSize);
+        var stick = root.AddComponent<StickController>();
+        stick._stickbg = bg.rectTransform;
+        stick._dot = dot.transform;
+        return root;
+    }
+}
