@@ -14,7 +14,8 @@ public sealed class CalculateOpenChest : Pelmora.Engine.Scene.Component, ITrigge
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!chestBuilding.isCharacter(other)) return;
-        if (GameSceneController.instance() is { } level) report(level.GetChsetBuildings());
+        if (GameSceneController.instance() is not { } level) return;
+        report(level.GetChsetBuildings().Select(c => c.GetComponent<chestBuilding>()).OfType<chestBuilding>().ToList());
     }
 
     /// <summary>The share of open chests (0 on a level without chests) and the coins of the open ones.</summary>

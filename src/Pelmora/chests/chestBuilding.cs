@@ -3,8 +3,6 @@ using Pelmora.data;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
-using Pelmora.maze;
-using Pelmora.maze.level;
 
 namespace Pelmora.chests;
 
@@ -22,10 +20,6 @@ public sealed partial class chestBuilding : Component
     public Sprite? openSprite;
     public bool isOpen;
     public float rotationMapCell;
-    public cellMapInfo? _cellmapInfo;
-
-    /// <summary>The map cell under the chest, asked of the level once and then remembered.</summary>
-    public cellMapInfo? CellMap => _cellmapInfo ??= GameSceneController.instance()?.getCellInfoByPos(transform.position);
 
     /// <summary>Takes a look (shown closed, at its own size) and the rotation of the cell under the chest.</summary>
     public void ini(chestDictionary.chestView view, float rotationMapCell)
