@@ -13,7 +13,7 @@ public static partial class ChestTemplates
     public const int SPARKLES = 8;
     public const float BURST_TIME = 0.9f;
 
-    private static readonly Vector2 LightAt = new(0, 24);
+    private static readonly Vector2 LightAt = new(0, 34);
     private static AnimatorController? _light;
 
     /// <summary>The light of an opened chest: a burst of sparkles from the lid, then a soft glow while it shows.</summary>
@@ -33,10 +33,10 @@ public static partial class ChestTemplates
         var c = new AnimatorController("chest/light");
         var burst = c.AddState(BURST, BURST_TIME)
             .Scale("glow", (0, V(0.3f)), (0.25f, V(1.15f)), (BURST_TIME, V(1)))
-            .Alpha("glow", (0, 0), (0.15f, 0.85f), (BURST_TIME, 0.7f));
+            .Alpha("glow", (0, 0), (0.15f, 0.75f), (BURST_TIME, 0.55f));
         var glowing = c.AddState(GLOWING, 1.4f, loop: true)
             .Scale("glow", (0, V(1)), (0.7f, V(1.08f)), (1.4f, V(1)))
-            .Alpha("glow", (0, 0.7f), (0.7f, 0.45f), (1.4f, 0.7f));
+            .Alpha("glow", (0, 0.55f), (0.7f, 0.35f), (1.4f, 0.55f));
         for (var i = 0; i < SPARKLES; i++)
         {
             var a = MathF.PI * (i + 0.5f) / SPARKLES * 2;

@@ -39,8 +39,9 @@ public sealed class freezPersonChest : Component, IChest
         freezCountdown.run(hostObject(), person);
     }
 
-    // The chest goes with the map; the freeze must still end, so it runs on the level.
-    private GameObject hostObject() => GameSceneController.instance()?.gameObject ?? gameObject;
+    // The chest goes with the map; the freeze must still end, so it runs on the level (or the game).
+    private GameObject hostObject() =>
+        GameSceneController.instance()?.gameObject ?? GameController.instance?.gameObject ?? gameObject;
 
     private Transform? windowLayer() => GameSceneController.instance()?.getParentForWindow() ?? transform.parent;
 }

@@ -36,17 +36,20 @@ public static partial class ChestArt
         p.Fill(Sdf.Star(156, 70, 10, 3.5f, 4), Color.white);
     }
 
-    /// <summary>The lid thrown back, and the glowing inside seen over the front edge.</summary>
+    /// <summary>The lid standing up behind, its inside showing, and the glowing inside seen over the front edge.</summary>
     private static void PaintOpenTop(Painter p, ChestLook look)
     {
-        var inner = Color.Lerp(look.bottom, Painter.Ink, 0.3f);
-        p.FillOutlined(Sdf.Polygon(UiArt.Points(26, 22, 166, 22, 180, 80, 12, 80), 14), Painter.Vertical(inner, look.bottom, 22, 80));
-        foreach (var (x0, x1) in new[] { (46f, 40f), (126f, 132f) })
-            p.FillOutlined(Sdf.Polygon(UiArt.Points(x0, 22, x0 + 18, 22, x1 + 18, 80, x1, 80), 3), look.trimDark, 6);
-        p.FillOutlined(Sdf.RoundRect(20, 74, 152, 44, 20), Painter.Radial(Color.white, look.inside, 96, 96, 80));
-        p.Fill(Sdf.Ellipse(96, 92, 56, 12), Color.white.WithAlpha(0.7f));
-        p.Fill(Sdf.Star(62, 86, 9, 3, 4), Color.white);
-        p.Fill(Sdf.Star(132, 84, 7, 2.5f, 4), Color.white);
+        var inner = Color.Lerp(look.bottom, Painter.Ink, 0.35f);
+        p.FillOutlined(Sdf.RoundRect(12, 8, 168, 86, 30), Painter.Vertical(look.bottom, inner, 8, 94));
+        p.Fill(Sdf.RoundRect(28, 20, 136, 62, 22), Color.Lerp(inner, Painter.Ink, 0.25f));
+        foreach (var x in new[] { 44f, 130f })
+            p.FillOutlined(Sdf.RoundRect(x, 8, 18, 82, 6), Painter.Vertical(look.trimDark, look.trim, 8, 90), 6);
+        p.Fill(Sdf.Ellipse(96, 58, 64, 40), Painter.Radial(look.inside.WithAlpha(0.9f), look.inside.WithAlpha(0), 96, 70, 64));
+        p.FillOutlined(Sdf.RoundRect(18, 78, 156, 36, 18), Painter.Radial(Color.white, look.inside, 96, 100, 78));
+        p.Fill(Sdf.Ellipse(96, 92, 58, 9), Color.white.WithAlpha(0.8f));
+        p.Fill(Sdf.Star(58, 70, 10, 3.5f, 4), Color.white);
+        p.Fill(Sdf.Star(136, 64, 8, 3, 4), Color.white);
+        p.Fill(Sdf.Star(100, 48, 6, 2, 4), Color.white);
     }
 
     private static void PaintLock(Painter p, ChestLook look, float top)
