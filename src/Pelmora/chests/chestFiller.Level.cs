@@ -31,19 +31,18 @@ public static partial class chestFiller
             }
             store.SetInt(LAST_INDEX_DRAGON, k);
         }
+        var empty = 0;
         foreach (var chest in order)
         {
             var r = random.NextSingle();
             var ignore = new HashSet<thing>(cantUse);
             if (chest.gameObject.GetComponents<IChest>().Count > 0) ignore.Add(thing.freez);
             var entry = items.getItem(r, normalPlace, ignore);
-            if (entry is null)
-            {
-                log.Error($"Chest: no prize can be drawn (no positive weight among the allowed kinds, normalPlace {normalPlace}).");
-                continue;
-            }
-            fillChest(chest, entry._thingth, entry.GetCount(random));
+            if (entry is null) empty++;
+            else fillChest(chest, entry._thingth, entry.GetCount(random));
         }
+        if (empty > 0)
+            log.Error($"Chest: no prize can be drawn for {empty} chests (no positive weight among the allowed kinds, normalPlace {normalPlace}).");
     }
 
     /// <summary>Each chest gets a random key below the number of chests; equal keys keep their order.</summary>
