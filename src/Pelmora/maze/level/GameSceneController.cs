@@ -1,4 +1,10 @@
+using Pelmora.audio;
+using Pelmora.characters;
+using Pelmora.chests;
+using Pelmora.enemies;
 using Pelmora.Engine.Scene;
+using Pelmora.Engine.UI;
+using Pelmora.maze.population;
 
 namespace Pelmora.maze.level;
 
@@ -24,14 +30,35 @@ public sealed partial class GameSceneController : Component
     public Transform parentForWindow = null!;
     public RectTransform mapContent = null!;
     public RectTransform itemContent = null!;
+    public Image? bg;
+    public fillItemAtScene fillItem = null!;
+    public decorItemDictionary? decorItems;
+    public StickController? _stick;
+    public GameObject? pausePane;
+    public GameObject? lockPane;
+    public ListGameMusic? listGameMusic;
+
+    /// <summary>Template names: one map cell, the character's moving body, the dropped-coin effect.</summary>
+    public string cellTemplate = "";
+    public string avatarTemplate = "";
+    public string lostCoin = "";
+
+    /// <summary>Enemies start at least this far (world units) from the start cell.</summary>
+    public float notRestEnemyRadius = 300f;
+
+    // Later parts of the game plug in here; a level without them still plays.
+    public IMapView? sizeMapController;
+    public IStepPanel? _stepPanel;
+    public ILevelStateStore? saveStateGame;
+    public IBonusDisplay? bonusController;
 
     /// <summary>The character's visual object and its moving body.</summary>
     public GameObject? person;
     public GameObject? personRigidBody;
 
-    public readonly List<GameObject> enemyOBjs = new();
+    public readonly List<moveEnemy> enemyOBjs = new();
     public readonly List<GameObject> buildings = new();
-    public readonly List<GameObject> listChsetBuildings = new();
+    public readonly List<chestBuilding> listChsetBuildings = new();
     public readonly List<GameObject> otherObjects = new();
 
     public string currMap = "";
@@ -44,38 +71,5 @@ public sealed partial class GameSceneController : Component
     /// <summary>Raised after every rebuild of the level.</summary>
     public event Action? OnReloadMap;
 
-    public int getCurrIndexMap() => currIndexMap;
-
-    public int getCurrDictionaryMap() => currDictionaryMap;
-
-    public GameObject? getPerson() => person;
-
-    public GameObject? getpersonRigidBody() => personRigidBody;
-
-    public Transform getParentForWindow() => parentForWindow;
-
-    public RectTransform getMapContent() => mapContent;
-
-    public RectTransform getItemContent() => itemContent;
-
-    public MapGraph? getMapGraph() => _mapGraph;
-
-    public List<GameObject> getPortals() => buildings;
-
-    public List<GameObject> GetChsetBuildings() => listChsetBuildings;
-
-    public List<GameObject> getEnemyObjects() => enemyOBjs;
-
-    public void addOtherObject(GameObject obj) => otherObjects.Add(obj);
-
-    public bool isDungeon() => _isDungeon;
-
     private void RaiseReloadMap() => OnReloadMap?.Invoke();
-
-    protected override void Awake() => _instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 }

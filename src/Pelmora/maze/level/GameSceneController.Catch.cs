@@ -1,0 +1,21 @@
+namespace Pelmora.maze.level;
+
+public sealed partial class GameSceneController
+{
+    /// <summary>Catch kinds the level answers (the values of the catch event's kinds).</summary>
+    public const int CATCH_EXILE = 1, CATCH_GO_TO_BACK = 2;
+
+    /// <summary>
+    /// After a catch: an exile goes to a new (dungeon) map, a send-back takes this map's steps back and
+    /// returns to the previous map. Sending to the start needs nothing of the level.
+    /// </summary>
+    public void OnCatchEnemyPerson(int typeEnemy)
+    {
+        if (typeEnemy == CATCH_EXILE) LoadMap(LastLvlInfo.WhatLoad.random);
+        else if (typeEnemy == CATCH_GO_TO_BACK)
+        {
+            _stepPanel?.dropValueForThisLvl();
+            LoadMap(LastLvlInfo.WhatLoad.previewExist);
+        }
+    }
+}
