@@ -14,7 +14,7 @@ public partial class MoveAIPerson : BaseMove
     public bool _ignoreAI;
 
     // The player's mover and the autoplay's chest wishes, set by the character template.
-    public Component? _personMoveController;
+    public personMoveController? _personMoveController;
     public OtherControll? _otherControll;
     public Component? _chestinteraction;
 

@@ -1,0 +1,47 @@
+using Pelmora.Engine.Content;
+using Pelmora.Engine.Rendering;
+
+namespace Pelmora.content.art.enemies;
+
+/// <summary>
+/// The road dragons, painted by code at twice their shown size: a front, back and side pose per colour,
+/// frowning brows for chasers and the portal walkers' lantern.
+/// </summary>
+public static partial class DragonArt
+{
+    /// <summary>Pose pictures are square, this many pixels (shown at half).</summary>
+    public const int SIZE = 240;
+
+    public const string FRONT = "front", BACK = "back", SIDE = "side";
+
+    public static readonly string[] Poses = [FRONT, BACK, SIDE];
+
+    public const string Lantern = "enemy/lantern";
+
+    public static string Body(DragonColor color, string pose) => $"enemy/{color}/{pose}";
+
+    /// <summary>The chasers' frown over the face; the back pose has none.</summary>
+    public static string Brows(DragonColor color, string pose) => $"enemy/{color}/brows_{pose}";
+
+    public static void Register(ContentRegistry content)
+    {
+        foreach (var color in Enum.GetValues<DragonColor>())
+        {
+            var c = color;
+            var palette = DragonPalette.Of(c);
+            content.RegisterSprite(Body(c, FRONT), () => PaintFront(c, palette).ToSprite(Body(c, FRONT)));
+            content.RegisterSprite(Body(c, BACK), () => PaintBack(c, palette).ToSprite(Body(c, BACK)));
+            content.RegisterSprite(Body(c, SIDE), () => PaintSide(c, palette).ToSprite(Body(c, SIDE)));
+            content.RegisterSprite(Brows(c, FRONT), () => PaintBrowsFront(palette).ToSprite(Brows(c, FRONT)));
+            content.RegisterSprite(Brows(c, SIDE), () => PaintBrowsSide(palette).ToSprite(Brows(c, SIDE)));
+        }
+        content.RegisterSprite(Lantern, () => PaintLantern().ToSprite(Lantern));
+    }
+
+    private static readonly Color Shade = Painter.Ink.WithAlpha(0.22f);
+    private static readonly Color Blush = Color.FromHex("#FF7FA8").WithAlpha(0.55f);
+    private static readonly Color Shine = Color.white.WithAlpha(0.5f);
+    private const float LINE = 8;
+
+    private static Func<float, float, Color> Skin(DragonPalette c, float y0, float y1) => Painter.Vertical(c.main, c.dark, y0, y1);
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using System.Text.Json;
+using Pelmora.content;
+using Pelmora.content.art.enemies;
+using Pelmora.enemies;
+using Pelmora.Engine.Hosting;
+using Pelmora.Engine.Physics;
+using Pelmora.Engine.Rendering;
+using Pelmora.Engine.Scene;
+using Pelmora.Tests.maze;
+
+namespace Pelmora.Tests.enemies;
+
+public class EnemyArtTests
+{
+    private const int SLOT = 150;
+    private static readonly string[] Columns = [DragonArt.FRONT, DragonArt.BACK, DragonArt.SIDE, "side-left"];
+
+    private static World world()
+    {
+        var w = new HeadlessHost().World;
+        EnemyTemplates.Register(w);
+        return w;
+    }
+
+    [Fact]
+    public void every_enemy_of_the_catalogue_has_its_template_with_its_id()
+    {
+        var w = world();
+        using var doc = JsonDocument.Parse(File.ReadAllText(MazeFixtures.assetPath("settings.json")));
+        var names = doc.RootElement.GetProperty("_enemyDictionary").EnumerateArray().Select(e => e.GetProperty("body").GetString()!).ToList();
+        Assert.Equal(EnemyTemplates.Kinds.Select(k => k.name), names);
+        for (var id = 0; id < names.Count; id++)
+            Assert.Equal(id, w.Content.Instantiate(names[id])!.GetComponent<enemyId>()!.id);
+    }
+
+    [Theory]
+    [InlineData("enemy/blue_walk", moveEnemy.moveType.random)]
+    [InlineData("enemy/blue_portal", moveEnemy.moveType.portal)]
+    [InlineData("enemy/blue_chase", moveEnemy.moveType.person)]
+    [InlineData("enemy/green_portal", moveEnemy.moveType.portal)]
+    public void an_enemy_is_a_kinematic_body_on_the_enemy_layer_with_a_catch_trigger(string name, moveEnemy.moveType type)
+    {
+        var w = world();
+        var go = w.Content.Instantiate(name)!;
+        var mover = go.GetComponent<moveEnemy>()!;
+        Assert.Equal(type, mover.getMoveType());
+        Assert.Equal("enemy", go.tag);
+        Assert.Equal(RigidbodyType2D.Kinematic, go.GetComponent<Rigidbody2D>()!.bodyType);
+        Assert.False(mover.pointColloder!.isTrigger);
+        var colliders = go.GetComponentsInChildren<Collider2D>();
+        Assert.All(colliders, c => Assert.Equal(EnemyTemplates.LAYER, w.Physics.LayerToName(c.gameObject.layer)));
+        var trigger = Assert.Single(colliders, c => c.isTrigger);
+        Assert.NotEqual("enemy", trigger.gameObject.tag); // the cells count the body once
+        Assert.Same(mover, go.GetComponent<Enemy>()!.BaseMove);
+        Assert.Equal(go.GetComponent<View>()!.GetView!.transform.localScale.X, go.GetComponent<scaleObject>()!.getDefaultScale());
+    }
+
+    /// <summary>A child who cannot tell the colours apart still sees different outlines and lines.</summary>
+    [Theory]
+    [InlineData(DragonArt.FRONT)]
+    [InlineData(DragonArt.BACK)]
+    [InlineData(DragonArt.SIDE)]
+    public void the_four_catch_colours_differ_in_shape_not_only_in_colour(string pose)
+    {
+        var w = world();
+        var sprites = Enum.GetValues<DragonColor>().Select(c => w.Content.GetSprite(DragonArt.Body(c, pose))!).ToList();
+        int least = DragonArt.SIZE * DragonArt.SIZE / 60;
+        for (var a = 0; a < sprites.Count; a++)
+            for (var b = a + 1; b < sprites.Count; b++)
+            {
+                Assert.True(differ(sprites[a], sprites[b], solid) > least, $"{(DragonColor)a} and {(DragonColor)b} share their outline");
+                Assert.True(differ(sprites[a], sprites[b], ink) > least, $"{(DragonColor)a} and {(DragonColor)b} share their lines");
+            }
+    }
+
+    /// <summary>Every enemy in every pose on road-grey slots; with PELMORA_ART_DIR set, saved as enemies.png there.</summary>
+    [Fact]
+    public void every_enemy_in_every_pose_is_drawn()
+    {
+        var w = world();
+        for (var row = 0; row < EnemyTemplates.Kinds.Length; row++)
+            for (var col = 0; col < Columns.Length; col++)
+                place(w, EnemyTemplates.Kinds[row], Columns[col], new Vector2((col + 0.5f) * SLOT, (EnemyTemplates.Kinds.Length - row - 0.5f) * SLOT));
+
+        var canvas = new SpriteCanvas(Columns.Length * SLOT, EnemyTemplates.Kinds.Length * SLOT, 2);
+        w.Draw(canvas, Color.FromHex("#9BD46A"));
+        var road = Color.FromHex("#D9CFC0");
+        for (var row = 0; row < EnemyTemplates.Kinds.Length; row++)
+            for (var col = 0; col < Columns.Length; col++)
+                Assert.NotEqual(road, canvas.at(new Vector2((col + 0.5f) * SLOT, (row + 0.5f) * SLOT + 10)));
+
+        if (Environment.GetEnvironmentVariable("PELMORA_ART_DIR") is { Length: > 0 } dir)
+        {
+            Directory.CreateDirectory(dir);
+            PngWriter.Write(Path.Combine(dir, "enemies.png"), canvas.width, canvas.height, canvas.rgba);
+        }
+    }
+
+    private static void place(World w, EnemyKind kind, string column, Vector2 at)
+    {
+        Ui.Image(w, "road", null, null, at, new Vector2(SLOT - 8, SLOT - 8), Color.FromHex("#D9CFC0"));
+        var go = w.Content.Instantiate(kind.name)!;
+        go.transform.position = at;
+        var view = go.GetComponent<View>()!.GetView!.transform;
+        string pose = column == "side-left" ? DragonArt.SIDE : column;
+        foreach (var holder in view.children) holder.gameObject.SetActive(holder.gameObject.name == pose);
+        if (column == "side-left") view.Find(pose)!.localScale = new Vector2(-1, 1);
+    }
+
+    private static bool solid(byte[] p, int i) => p[i * 4 + 3] > 128;
+
+    private static bool ink(byte[] p, int i) => solid(p, i) && 0.3 * p[i * 4] + 0.59 * p[i * 4 + 1] + 0.11 * p[i * 4 + 2] < 64;
+
+    private static int differ(Sprite a, Sprite b, Func<byte[], int, bool> mask) =>
+        Enumerable.Range(0, a.width * a.height).Count(i => mask(a.pixels, i) != mask(b.pixels, i));
+}
