@@ -8,7 +8,7 @@ public static partial class CharacterArt
     /// <summary>Body pictures are 200 x 200 (100 x 100 on screen), standing on the bottom edge.</summary>
     public const int BodySize = 200;
 
-    /// <summary>The round body with its two feet; the back shows a little round tail, the side a tail behind.</summary>
+    /// <summary>The round body with its two feet; from the side a little round tail peeks out behind.</summary>
     private static Sprite PaintBody(string name, PoseKind pose)
     {
         var p = new Painter(BodySize, BodySize);
@@ -22,11 +22,6 @@ public static partial class CharacterArt
         // Two-tone shading: a soft crescent along the lower right, inside the outline.
         var crescent = Sdf.Subtract(Sdf.Ellipse(100, 100, rx - 8, 72), Sdf.Ellipse(side ? 96 : 90, 86, rx - 4, 72));
         p.Fill(crescent, DeepShade.WithAlpha(0.55f));
-        if (pose == PoseKind.back)
-        {
-            p.FillOutlined(Sdf.Circle(100, 148, 16), Soft(100, 148, 16), 6);
-            p.Fill(Sdf.Capsule(new Vector2(70, 60), new Vector2(130, 60), 2.5f), DeepShade.WithAlpha(0.6f));
-        }
         return p.ToSprite(name);
     }
 

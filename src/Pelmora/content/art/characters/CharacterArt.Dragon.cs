@@ -8,7 +8,7 @@ public static partial class CharacterArt
 {
     public const string DragonBodyFront = "person/dragon/body/front", DragonBodyBack = "person/dragon/body/back";
     public const string DragonBodySide = "person/dragon/body/side";
-    public const string DragonBellyFront = "person/dragon/belly/front", DragonBellySide = "person/dragon/belly/side";
+    public const string DragonBellyFront = "person/dragon/belly/front";
     public const string DragonHornsFront = "person/dragon/horns/front", DragonHornsSide = "person/dragon/horns/side";
     public const string DragonSmileFront = "person/dragon/smile/front", DragonSmileSide = "person/dragon/smile/side";
 
@@ -25,8 +25,7 @@ public static partial class CharacterArt
         content.RegisterSprite(DragonBodyFront, () => PaintDragonBody(DragonBodyFront, PoseKind.front));
         content.RegisterSprite(DragonBodyBack, () => PaintDragonBody(DragonBodyBack, PoseKind.back));
         content.RegisterSprite(DragonBodySide, () => PaintDragonBody(DragonBodySide, PoseKind.side));
-        content.RegisterSprite(DragonBellyFront, () => PaintBelly(DragonBellyFront, false));
-        content.RegisterSprite(DragonBellySide, () => PaintBelly(DragonBellySide, true));
+        content.RegisterSprite(DragonBellyFront, PaintBelly);
         content.RegisterSprite(DragonHornsFront, () => PaintHorns(DragonHornsFront, false));
         content.RegisterSprite(DragonHornsSide, () => PaintHorns(DragonHornsSide, true));
         content.RegisterSprite(DragonSmileFront, () => PaintSmile(DragonSmileFront, false, true));
@@ -63,7 +62,9 @@ public static partial class CharacterArt
         if (pose == PoseKind.back)
         {
             foreach (var y in new[] { 58f, 92f, 126f }) p.FillOutlined(Spike(110, y + 14, y - 10, 12), DeepShade, 6);
-            p.FillOutlined(Sdf.Union(Sdf.Capsule(new Vector2(110, 168), new Vector2(160, 186), 12), Spike(166, 196, 170, 12)), Painter.Vertical(Light, Shade, 160, 200), 7);
+            var tail = Sdf.Union(Sdf.Capsule(new Vector2(110, 160), new Vector2(140, 176), 15), Sdf.Capsule(new Vector2(140, 176), new Vector2(166, 170), 10),
+                Spike(178, 176, 150, 13));
+            p.FillOutlined(tail, Painter.Vertical(Light, Shade, 150, 195), 7);
         }
         return p.ToSprite(name);
     }
@@ -81,16 +82,14 @@ public static partial class CharacterArt
         return Sdf.Polygon(pts, 4);
     }
 
-    private static Sprite PaintBelly(string name, bool side)
+    /// <summary>The cream belly patch of the front pose.</summary>
+    private static Sprite PaintBelly()
     {
-        var (w, h) = side ? (56, 60) : (112, 60);
-        var p = new Painter(w, h);
-        var (rx, ry) = side ? (22f, 26f) : (50f, 26f);
-        var belly = Sdf.Ellipse(w / 2f, h / 2f, rx, ry);
-        p.FillOutlined(belly, Painter.Vertical(Belly, Color.FromHex("#F6E2B4"), 4, h - 4), 5);
-        foreach (var y in new[] { h / 2f - 6, h / 2f + 8 })
-            p.Fill(Sdf.Intersect((x, yy) => belly(x, yy) + 7, Sdf.Capsule(new Vector2(0, y), new Vector2(w, y), 1.8f)), BellyStripe);
-        return p.ToSprite(name);
+        var p = new Painter(84, 50);
+        var belly = Sdf.Ellipse(42, 25, 36, 20);
+        p.FillOutlined(belly, Painter.Vertical(Belly, Color.FromHex("#F6E2B4"), 5, 45), 5);
+        p.Fill(Sdf.Intersect((x, y) => belly(x, y) + 8, Sdf.Capsule(new Vector2(0, 27), new Vector2(84, 27), 1.8f)), BellyStripe);
+        return p.ToSprite(DragonBellyFront);
     }
 
     private static Sprite PaintHorns(string name, bool side)

@@ -39,10 +39,10 @@ public static partial class CharacterArt
     /// <summary>An open smile with a tongue; dark enough that any tint leaves it a mouth.</summary>
     private static Sprite PaintSmile(string name, bool side, bool fang)
     {
-        var w = side ? 36 : 56;
-        var p = new Painter(w, 32);
-        var cx = side ? 14f : w / 2f;
-        var r = side ? 15f : 22f;
+        var w = side ? 40 : 60;
+        var p = new Painter(w, 34);
+        var cx = side ? 16f : w / 2f;
+        var r = side ? 17f : 24f;
         var mouth = Sdf.Intersect(Sdf.Circle(cx, 4, r), (_, y) => 7 - y);
         p.FillOutlined(mouth, Mouth, 4.5f);
         p.Fill(Sdf.Intersect((x, y) => mouth(x, y) + 4, Sdf.Circle(cx + (side ? 1 : 0), 4 + r, r * 0.55f)), Tongue);

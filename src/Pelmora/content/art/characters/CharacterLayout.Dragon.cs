@@ -11,7 +11,7 @@ public sealed partial class CharacterLayout
         front =
         [
             new(F_BODY, CharacterArt.DragonBodyFront, new Vector2(0, 52.5f), hit: true),
-            new("f_belly", CharacterArt.DragonBellyFront, new Vector2(0, 25)),
+            new("f_belly", CharacterArt.DragonBellyFront, new Vector2(0, 22)),
             new("f_shine", CharacterArt.Shine, new Vector2(-24, 78)),
             new("f_horns", CharacterArt.DragonHornsFront, new Vector2(0, 95)),
             new(F_EYES, CharacterArt.EyesFront, new Vector2(0, 63)),
@@ -30,7 +30,6 @@ public sealed partial class CharacterLayout
         [
             BackHand,
             new(F_BODY, CharacterArt.DragonBodySide, new Vector2(0, 52.5f), hit: true),
-            new("f_belly", CharacterArt.DragonBellySide, new Vector2(22, 26)),
             new("f_shine", CharacterArt.Shine, new Vector2(-12, 79)),
             new("f_horns", CharacterArt.DragonHornsSide, new Vector2(-4, 95)),
             new(F_EYES, CharacterArt.EyesSide, new Vector2(24, 63)),

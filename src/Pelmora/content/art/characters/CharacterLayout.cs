@@ -33,7 +33,7 @@ public sealed partial class CharacterLayout
     internal static readonly CharacterPart LeftHand = new(F_L_HAND, CharacterArt.Hand, new Vector2(-45, 34), 25);
     internal static readonly CharacterPart RightHand = new(F_R_HAND, CharacterArt.Hand, new Vector2(45, 34), -25);
     internal static readonly CharacterPart BackHand = new(F_L_HAND, CharacterArt.Hand, new Vector2(-38, 42), 20);
-    internal static readonly CharacterPart FrontHand = new(F_R_HAND, CharacterArt.Hand, new Vector2(10, 31), -10);
+    internal static readonly CharacterPart FrontHand = new(F_R_HAND, CharacterArt.Hand, new Vector2(37, 30), -35);
 
     public static readonly CharacterLayout Round = new()
     {
