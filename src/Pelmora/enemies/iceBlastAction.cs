@@ -1,0 +1,102 @@
+using System.Collections;
+using System.Numerics;
+using Pelmora.Engine.Animation;
+using Pelmora.Engine.Scene;
+using Pelmora.Engine.Timing;
+using Pelmora.meta;
+using Pelmora.platform;
+using Pelmora.spells;
+
+namespace Pelmora.enemies;
+
+/// <summary>
+/// An enemy's freezing: its pose stops, ice covers it and it stands still for <see cref="sec"/> seconds after the
+/// last hit. Switching the enemy off thaws it at once.
+/// </summary>
+public sealed class iceBlastAction : Component
+{
+    public const string FREEZ_ANIM = "spell/freezAnim";
+
+    public Animator? personAnimation;
+
+    /// <summary>Template of the ice shown on the frozen enemy.</summary>
+    public string freezAnim = FREEZ_ANIM;
+
+    public int sec = 3;
+
+    public event Action? onEndFreez;
+
+    public GameObject? freezInst;
+    public moveEnemy? moveEnemy;
+
+    private Routine? _wait;
+
+    protected override void Awake()
+    {
+        personAnimation ??= GetComponentInChildren<Animator>(true);
+        moveEnemy ??= GetComponent<moveEnemy>();
+    }
+
+    public void Invoke()
+    {
+        Platform.Analytics.Report("EnemyDie:iceBlast");
+        if (personAnimation != null) personAnimation.enabled = false;
+        GetComponent<IEnemySpellReaction>()?.startReaction();
+        if (isFreezed())
+        {
+            _wait?.Cancel();
+            startWait();
+            spellDeeds.addCount(achives.achive.freezedEnemy, 1);
+        }
+        else
+        {
+            showIce();
+            startWait();
+        }
+        moveEnemy?.pauseMove(true);
+    }
+
+    public bool isFreezed() => freezInst != null && !freezInst.IsDestroyed;
+
+    public void unFreez()
+    {
+        _wait?.Cancel();
+        _wait = null;
+        if (personAnimation != null) personAnimation.enabled = true;
+        if (freezInst != null && !freezInst.IsDestroyed) freezInst.Destroy();
+        freezInst = null;
+        moveEnemy?.pauseMove(false);
+    }
+
+    // The ice keeps its own size on a scaled enemy.
+    private void showIce()
+    {
+        freezInst = World.Content.Instantiate(freezAnim, transform);
+        if (freezInst == null) return;
+        var ice = freezInst.transform;
+        ice.localPosition = Vector2.Zero;
+        var s = transform.localScale;
+        ice.localScale = new Vector2(divide(ice.localScale.X, s.X), divide(ice.localScale.Y, s.Y));
+    }
+
+    private static float divide(float a, float b) => b == 0 ? a : a / b;
+
+    private void startWait()
+    {
+        if (!gameObject.activeInHierarchy) return;
+        _wait = StartRoutine(waitThaw());
+    }
+
+    private IEnumerator waitThaw()
+    {
+        yield return new WaitForSeconds(sec);
+        _wait = null;
+        onEndFreez?.Invoke();
+        unFreez();
+    }
+
+    protected override void OnDisable()
+    {
+        if (isFreezed()) unFreez();
+    }
+}

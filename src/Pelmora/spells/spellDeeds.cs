@@ -1,0 +1,14 @@
+using Pelmora.meta;
+
+namespace Pelmora.spells;
+
+/// <summary>
+/// Where the spells count their deeds for the achievements (enemies burned, re-frozen, walls destroyed).
+/// The achievements plug their counter in here; until then the deeds go uncounted.
+/// </summary>
+public static class spellDeeds
+{
+    public static Action<achives.achive, int>? counter;
+
+    public static void addCount(achives.achive achive, int val) => counter?.Invoke(achive, val);
+}
