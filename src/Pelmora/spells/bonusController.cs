@@ -1,0 +1,76 @@
+using Pelmora.chests;
+using Pelmora.data;
+using Pelmora.Engine.Audio;
+using Pelmora.Engine.Scene;
+using Pelmora.maze.level;
+using Pelmora.shell;
+
+namespace Pelmora.spells;
+
+/// <summary>
+/// The game screen's row of running timed bonuses, and what the bonuses do to the character: protection hides
+/// it partly, the freeze holds it in ice. One per game scene.
+/// </summary>
+public sealed partial class bonusController : Component, IBonusDisplay, IFreezeTrapView
+{
+    /// <summary>Template of one countdown icon.</summary>
+    public string bonusPrefab = "";
+    public RectTransform? parentBonus;
+
+    /// <summary>Flight speed of a new icon, units a second.</summary>
+    public float speed = 1500f;
+
+    public AudioClip? freezedSound;
+    public AudioClip? protectSound;
+    public AudioClip[] sadSound = [];
+
+    /// <summary>The player's record; the game's unless set.</summary>
+    public person? personData;
+
+    /// <summary>The character's look and its body, and the layer new icons start on; the level's unless set.</summary>
+    public GameObject? characterView;
+    public GameObject? characterBody;
+    public Transform? windowLayer;
+
+    /// <summary>The spells' icons and seconds; the catalogue's unless set.</summary>
+    public spellInfo[]? spellInfos;
+
+    private person? _listened;
+
+    // At the start rather than on creation, so whoever builds the row can give it its record first.
+    protected override void Start()
+    {
+        if (_listened != null) return;
+        _listened = record();
+        if (_listened == null) return;
+        _listened.onAddBonus += onAddBonus;
+        _listened.onDelBonus += onDelBonus;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_listened == null) return;
+        _listened.onAddBonus -= onAddBonus;
+        _listened.onDelBonus -= onDelBonus;
+        _listened = null;
+    }
+
+    public person? record() => personData ?? GameController.instance?.getSaves().person;
+
+    private GameObject? view() => characterView ?? GameSceneController.instance()?.getPerson();
+
+    private GameObject? body() => characterBody ?? GameSceneController.instance()?.getpersonRigidBody() ?? view();
+
+    private Transform layer() => windowLayer ?? GameSceneController.instance()?.getParentForWindow() ?? transform;
+
+    public spellInfo? infoOf(person.spell spell)
+    {
+        var infos = spellInfos ?? GameController.instance?.getSettings().getSpellInfo() ?? [];
+        return Array.Find(infos, i => i.spell == spell);
+    }
+
+    // A sprung freezing trap shows its marker leaving the chest; the freeze itself follows the bonus here.
+    public void showFreezeTrap(System.Numerics.Vector2 chestPosition) => createCell(person.spell.frozzen, chestPosition);
+
+    public bool runsFreeze => true;
+}
