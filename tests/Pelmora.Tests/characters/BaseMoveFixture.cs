@@ -24,7 +24,8 @@ public sealed partial class BaseMoveFixture
         Map = new WalkMap(this, map);
         Cells = World.CreateObject("cells");
         for (int i = 0; i < mapCode.COL_MAP * mapCode.ROW_MAP; i++) addCell(i);
-        if (withGraph) Map.graph = MazeFixtures.build(map).graph;
+        // The graph draws its random goals from the clock of this world, as the level's graph does.
+        if (withGraph) Map.graph = MazeFixtures.build(map, Host.Clock).graph;
     }
 
     public HeadlessHost Host { get; }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Pelmora.Engine.Content;
 using Pelmora.Engine.Rendering;
 
@@ -29,13 +30,27 @@ public static partial class DragonArt
         {
             var c = color;
             var palette = DragonPalette.Of(c);
-            content.RegisterSprite(Body(c, FRONT), () => PaintFront(c, palette).ToSprite(Body(c, FRONT)));
-            content.RegisterSprite(Body(c, BACK), () => PaintBack(c, palette).ToSprite(Body(c, BACK)));
-            content.RegisterSprite(Body(c, SIDE), () => PaintSide(c, palette).ToSprite(Body(c, SIDE)));
-            content.RegisterSprite(Brows(c, FRONT), () => PaintBrowsFront(palette).ToSprite(Brows(c, FRONT)));
-            content.RegisterSprite(Brows(c, SIDE), () => PaintBrowsSide(palette).ToSprite(Brows(c, SIDE)));
+            register(content, Body(c, FRONT), () => PaintFront(c, palette));
+            register(content, Body(c, BACK), () => PaintBack(c, palette));
+            register(content, Body(c, SIDE), () => PaintSide(c, palette));
+            register(content, Brows(c, FRONT), () => PaintBrowsFront(palette));
+            register(content, Brows(c, SIDE), () => PaintBrowsSide(palette));
         }
-        content.RegisterSprite(Lantern, () => PaintLantern().ToSprite(Lantern));
+        register(content, Lantern, PaintLantern);
+    }
+
+    // Painting a pose takes a good part of a second: each picture is painted once a run, and every world
+    // (a new game, each test) gets its own sprite over the same pixels, so host textures are not shared.
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Painted = new();
+
+    private static void register(ContentRegistry content, string name, Func<Painter> paint)
+    {
+        var painted = Painted.GetOrAdd(name, n => new Lazy<Sprite>(() => paint().ToSprite(n)));
+        content.RegisterSprite(name, () =>
+        {
+            var s = painted.Value;
+            return new Sprite(s.name, s.width, s.height, s.pixels, s.unitsPerPixel);
+        });
     }
 
     private static readonly Color Shade = Painter.Ink.WithAlpha(0.22f);
