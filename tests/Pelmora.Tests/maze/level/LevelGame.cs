@@ -69,6 +69,7 @@ public sealed class LevelGame : IDisposable
     {
         GameSceneController.needLoadMap = LastLvlInfo.WhatLoad.randomClrProgress;
         World.Time.timeScale = 1;
+        platform.Platform.Ads = new platform.NoAdvertising();
         Game.Dispose();
     }
 }
