@@ -1,7 +1,4 @@
 using System.Numerics;
-using Pelmora.Engine.Hosting;
-using Pelmora.Engine.Scene;
-using Pelmora.Engine.UI;
 
 namespace Pelmora.content.art.tiles;
 
@@ -39,20 +36,5 @@ public static partial class BorderTemplates
         if (shape.isOpen(1) && shape.isOpen(2)) yield return (new Vector2(band, band), corner);
         if (shape.isOpen(2) && shape.isOpen(3)) yield return (new Vector2(band, -band), corner);
         if (shape.isOpen(3) && shape.isOpen(0)) yield return (new Vector2(-band, -band), corner);
-    }
-
-    // The building's foot stands on the nook's end; the picture rises from there, always up the screen.
-    private static void Building(World world, Transform parent, TileShape shape)
-    {
-        var holder = world.CreateObject("building", parent);
-        holder.transform.localPosition = RespPoint(shape);
-        holder.AddComponent<uprightPart>();
-        var style = 0;
-        var go = world.CreateObject("picture", holder.transform, rect: true);
-        go.rectTransform!.sizeDelta = new Vector2(BuildingArt.SIZE / 2f, BuildingArt.SIZE / 2f);
-        go.transform.localPosition = new Vector2(0, 34);
-        var image = go.AddComponent<Image>();
-        image.raycastTarget = false;
-        holder.AddComponent<buildingLook>().set(image, shape.place == TilePlace.start, style);
     }
 }

@@ -9,7 +9,8 @@ namespace Pelmora.content.art.tiles;
 /// <summary>
 /// "border/&lt;group&gt;": laid over a cell and turned with it. It carries the point "resp" where things are put,
 /// "respPers" on the start where the character begins, and static walls on the layer "borders" that match
-/// the tile's picture and keep walkers on the road. The start and the finish also show their building upright.
+/// the tile's picture and keep walkers on the road. The start's house and the finish's gate are the level's
+/// own objects, put on "resp"; they stand upright whichever way the tile is turned.
 /// </summary>
 public static partial class BorderTemplates
 {
@@ -36,7 +37,6 @@ public static partial class BorderTemplates
         if (shape.place == TilePlace.start)
             world.CreateObject(RESP_PERS, root.transform).transform.localPosition = PersPoint;
         Walls(world, root.transform, shape);
-        if (shape.place is TilePlace.start or TilePlace.finish) Building(world, root.transform, shape);
         return root;
     }
 

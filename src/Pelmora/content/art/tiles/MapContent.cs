@@ -5,7 +5,7 @@ using Pelmora.maze;
 
 namespace Pelmora.content.art.tiles;
 
-/// <summary>Everything the map is drawn with: tiles, borders, buildings, decoration, style backgrounds and the cell.</summary>
+/// <summary>Everything the map is drawn with: tiles, borders, decoration, style backgrounds and the cell.</summary>
 public static class MapContent
 {
     public static string Background(int style) => $"bg/{style}";
@@ -19,8 +19,6 @@ public static class MapContent
         for (var style = 0; style < TileStyle.COUNT; style++)
         {
             var s = TileStyle.All[style];
-            content.RegisterSprite(BuildingArt.House(style), () => BuildingArt.PaintHouse(s).ToSprite(BuildingArt.House(s.index)));
-            content.RegisterSprite(BuildingArt.Gate(style), () => BuildingArt.PaintGate(s).ToSprite(BuildingArt.Gate(s.index)));
             content.RegisterSprite(Background(style), () => PaintBackground(s));
         }
         mapArea.RegisterTemplates(content);

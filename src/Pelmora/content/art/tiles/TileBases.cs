@@ -13,7 +13,8 @@ public static class TileBases
 
     public static (TileCanvas road, TileCanvas ground) Of(TileStyle style) => Cache[style.index].Value;
 
-    private static (TileCanvas, TileCanvas) Paint(TileStyle s)
+    /// <summary>Paints a style's two textures anew (the cache above keeps the first).</summary>
+    internal static (TileCanvas road, TileCanvas ground) Paint(TileStyle s)
     {
         var size = TileGeometry.PIXELS;
         var road = new TileCanvas(size, size);
