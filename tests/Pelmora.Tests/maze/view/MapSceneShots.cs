@@ -16,6 +16,7 @@ public class MapSceneShots
             GameSceneBuilder.RequestedStyle = style;
             using var game = TestGame.Start(options: new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
             MapContent.Register(game.World);
+            Pelmora.content.art.buildings.BuildingTemplates.Register(game.World);
             game.RunSeconds(1.5);
             var raster = new SceneRaster(1f);
             game.World.Draw(raster, GameStartup.Background);

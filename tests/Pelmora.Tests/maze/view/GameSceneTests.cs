@@ -1,0 +1,59 @@
+using Pelmora.content.art.tiles;
+using Pelmora.Engine.Input;
+using Pelmora.Engine.UI;
+using Pelmora.maze;
+using Pelmora.shell;
+
+namespace Pelmora.Tests.maze.view;
+
+public class GameSceneTests
+{
+    private static TestGame Open(int? map, int? style)
+    {
+        GameSceneBuilder.RequestedMap = map;
+        GameSceneBuilder.RequestedStyle = style;
+        try
+        {
+            var game = TestGame.Start(options: new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
+            MapContent.Register(game.World);
+            game.RunSeconds(1);
+            Assert.Equal(AppSettings.scene.gameScene, game.SceneName);
+            return game;
+        }
+        finally
+        {
+            GameSceneBuilder.RequestedMap = GameSceneBuilder.RequestedStyle = null;
+        }
+    }
+
+    private static mapAreaPreview Preview(TestGame game) => game.World.Objects.FindAll<mapAreaPreview>().Single();
+
+    [Fact]
+    public void TheAskedMapAndStyle_AreLaidOut_BesideTheWayHome_AndTheKeysStepOn()
+    {
+        using var game = Open(5, 3);
+        var preview = Preview(game);
+        var map = GameController.instance!.getSettings().getMap(5);
+        Assert.Equal((5, 3), (preview.map, preview.style));
+        Assert.Equal(Enumerable.Range(0, 54).Select(k => map.Substring(k * 4, 4)), preview.area.cells.Select(c => c._name));
+        Assert.All(preview.area.cells.Where(c => c.img!.enabled), c => Assert.EndsWith("/3", c.img!.sprite!.name));
+        Assert.Single(game.World.Objects.FindAll<Button>(), b => b.gameObject.name == "menu");
+
+        game.Host.Input.HoldKey(Key.Tab);
+        game.RunFrames(1);
+        game.Host.Input.ReleaseKey(Key.Tab);
+        game.Host.Input.HoldKey(Key.Backspace);
+        game.RunFrames(1);
+        Assert.Equal((6, 4), (preview.map, preview.style));
+    }
+
+    [Fact]
+    public void AMapNumberOutOfRange_IsSaidInTheLog_AndARandomMapIsShown()
+    {
+        using var game = Open(100000, null);
+        var preview = Preview(game);
+
+        Assert.InRange(preview.map, 0, GameController.instance!.getSettings().getCountMap() - 1);
+        Assert.Contains(game.Sink.Entries, e => e.Text.StartsWith("Error: there is no map 100000"));
+    }
+}
