@@ -4,7 +4,6 @@ using Pelmora.Engine.Audio;
 using Pelmora.Engine.Physics;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
-using Pelmora.maze.level;
 using Pelmora.meta;
 
 namespace Pelmora.spells;
@@ -54,7 +53,7 @@ public sealed class bomb : Component, ITriggerEnter2D
     private void showBang()
     {
         if (bang == null || bang.IsDestroying || bang.activeSelf) return;
-        var layer = itemLayer ?? GameSceneController.instance()?.getItemContent() ?? transform.parent;
+        var layer = itemLayer ?? spellWorld.level(World)?.getItemContent() ?? transform.parent;
         bang.transform.SetParent(layer, worldPositionStays: true);
         bang.SetActive(true);
         if (boomSound != null) AudioController.PlaySound(boomSound);

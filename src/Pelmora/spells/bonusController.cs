@@ -1,9 +1,8 @@
 using Pelmora.chests;
 using Pelmora.data;
+using Pelmora.maze.level;
 using Pelmora.Engine.Audio;
 using Pelmora.Engine.Scene;
-using Pelmora.maze.level;
-using Pelmora.shell;
 
 namespace Pelmora.spells;
 
@@ -55,17 +54,17 @@ public sealed partial class bonusController : Component, IBonusDisplay, IFreezeT
         _listened = null;
     }
 
-    public person? record() => personData ?? GameController.instance?.getSaves().person;
+    public person? record() => personData ?? spellWorld.game(World)?.getSaves().person;
 
-    private GameObject? view() => characterView ?? GameSceneController.instance()?.getPerson();
+    private GameObject? view() => characterView ?? spellWorld.level(World)?.getPerson();
 
-    private GameObject? body() => characterBody ?? GameSceneController.instance()?.getpersonRigidBody() ?? view();
+    private GameObject? body() => characterBody ?? spellWorld.level(World)?.getpersonRigidBody() ?? view();
 
-    private Transform layer() => windowLayer ?? GameSceneController.instance()?.getParentForWindow() ?? transform;
+    private Transform layer() => windowLayer ?? spellWorld.level(World)?.getParentForWindow() ?? transform;
 
     public spellInfo? infoOf(person.spell spell)
     {
-        var infos = spellInfos ?? GameController.instance?.getSettings().getSpellInfo() ?? [];
+        var infos = spellInfos ?? spellWorld.game(World)?.getSettings().getSpellInfo() ?? [];
         return Array.Find(infos, i => i.spell == spell);
     }
 

@@ -1,7 +1,6 @@
 using Pelmora.Engine.Scene;
 using Pelmora.enemies;
 using Pelmora.maze;
-using Pelmora.shell;
 
 namespace Pelmora.spells;
 
@@ -14,7 +13,7 @@ public sealed class freezIce : Component
 
     protected override void Awake()
     {
-        var name = GameController.instance?.getSettings().getTemplates().freezAnim;
+        var name = spellWorld.game(World)?.getSettings().getTemplates().freezAnim;
         ice = World.Content.Instantiate(string.IsNullOrEmpty(name) ? iceBlastAction.FREEZ_ANIM : name, transform.parent);
         if (ice == null) return;
         ice.transform.position = transform.position;

@@ -12,5 +12,5 @@ public sealed class levelReload(GameSceneController level) : IMapReload
     }
 
     /// <summary>The running level's, or none outside a level.</summary>
-    public static IMapReload? current() => GameSceneController.instance() is { } level ? new levelReload(level) : null;
+    public static IMapReload? current(Engine.Hosting.World world) => spellWorld.level(world) is { } level ? new levelReload(level) : null;
 }

@@ -3,7 +3,6 @@ using Pelmora.data;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.meta;
-using Pelmora.shell;
 
 namespace Pelmora.spells;
 
@@ -20,7 +19,7 @@ public static partial class spellCaster
     /// </summary>
     public static GameObject? createMoveSpell(World world, person.spell spell, Transform itemLayer, Vector2 hand, Vector2 facing)
     {
-        var t = templates();
+        var t = templates(world);
         var name = spell switch
         {
             person.spell.fireball => pick(t?.fireBall, SpellTemplates.FIRE_BALL),
@@ -44,7 +43,7 @@ public static partial class spellCaster
     /// </summary>
     public static wall? createWall(World world, Transform itemLayer, Vector2 localPosition, Vector2 facing)
     {
-        var t = templates();
+        var t = templates(world);
         var name = isVertical(facing)
             ? pick(t?.wallHorizontalSpell, SpellTemplates.WALL_HORIZONTAL)
             : pick(t?.wallVerticalSpell, SpellTemplates.WALL_VERTICAL);
@@ -60,7 +59,7 @@ public static partial class spellCaster
     /// <summary>Throws a bomb from a world point, mirrored for left and for down; its own animation carries it.</summary>
     public static bomb? createBomb(World world, Transform itemLayer, Vector2 hand, Vector2 facing)
     {
-        var t = templates();
+        var t = templates(world);
         var name = isVertical(facing)
             ? pick(t?.bombVertical, SpellTemplates.BOMB_VERTICAL)
             : pick(t?.bombHorizontal, SpellTemplates.BOMB_HORIZONTAL);
@@ -91,7 +90,7 @@ public static partial class spellCaster
     // A component the facing would zero is left at 1.
     private static float mirror(float facing, float scale) => facing * scale == 0 ? 1 : facing;
 
-    private static scriptableSettings.templates? templates() => GameController.instance?.getSettings().getTemplates();
+    private static scriptableSettings.templates? templates(World world) => spellWorld.game(world)?.getSettings().getTemplates();
 
     private static string pick(string? fromCatalogue, string fallback) => string.IsNullOrEmpty(fromCatalogue) ? fallback : fromCatalogue;
 

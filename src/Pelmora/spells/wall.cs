@@ -44,7 +44,7 @@ public sealed class wall : Component
     private void hear()
     {
         if (_heard != null || gameObject.IsDestroying) return;
-        _heard = mapReload ?? levelReload.current();
+        _heard = mapReload ?? levelReload.current(World);
         if (_heard == null) return;
         _onReload ??= destroy;
         _heard.OnReloadMap += _onReload;

@@ -1,0 +1,15 @@
+using Pelmora.Engine.Hosting;
+using Pelmora.maze.level;
+using Pelmora.shell;
+
+namespace Pelmora.spells;
+
+/// <summary>The running game and level, when they belong to the same world as the asker.</summary>
+public static class spellWorld
+{
+    public static GameController? game(World world) =>
+        GameController.instance is { } g && g.World == world ? g : null;
+
+    public static GameSceneController? level(World world) =>
+        GameSceneController.instance() is { } l && l.World == world ? l : null;
+}
