@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelmora.Engine.Rendering;
 using Pelmora.Engine.UI;
 using Pelmora.windows;
 
@@ -20,13 +21,19 @@ public sealed partial class StickController
         if (!_isPointerMapDown) UpdateKeys();
     }
 
-    /// <summary>Right half only, and not on a button, toggle or open window.</summary>
+    /// <summary>
+    /// Right half only, and not on a button, a toggle or a window, nor on anything drawn over the stick
+    /// (the screen's buttons and panes lie over it; the map lies under it).
+    /// </summary>
     public bool StartsStick(Vector2 position)
     {
         if (!(position.X > HALF_SCREEN)) return false;
-        foreach (var hit in World.Input.RaycastAll(position))
+        var hits = World.Input.RaycastAll(position);
+        if (hits.Count == 0) return true;
+        foreach (var hit in hits)
             if (hit.GetComponentInParent<Selectable>() != null || hit.GetComponentInParent<CloseWindow>() != null) return false;
-        return true;
+        var order = SceneDrawer.InDrawOrder(World.Objects.AllRoots());
+        return order.IndexOf(hits[0]) < order.IndexOf(gameObject);
     }
 
     public void OnPointerDownAtMap(Vector2 position)

@@ -37,6 +37,7 @@ public sealed partial class personDie : Component
         isTriggered = true;
         // The animation outlives the character, so it carries the wait for the window.
         listener.StartRoutine(ShowWindowLater());
+        level?.SetLockPane(true);
         AudioController.PlaySound(World.Content.GetClip(deathSound), 1f);
     }
 

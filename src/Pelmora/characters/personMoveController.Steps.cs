@@ -1,4 +1,6 @@
 using System.Numerics;
+using Pelmora.meta;
+using Pelmora.spells;
 
 namespace Pelmora.characters;
 
@@ -65,5 +67,6 @@ public sealed partial class personMoveController
     private void AddSteps(int n)
     {
         onAddSteps?.Invoke(n);
+        spellDeeds.addCount(achives.achive.steps, n);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelmora.characters;
+using Pelmora.content;
 using Pelmora.Engine.Input;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
@@ -44,6 +45,20 @@ public class StickControllerTests
 
         Assert.False(Stick.IsMove);
         Assert.False(Shown);
+    }
+
+    [Theory]
+    [InlineData(-1, true)] // the map under the stick passes the press on
+    [InlineData(10, false)] // a pane over it (pause, lock) takes the press
+    public void APressOnAPicture_StartsTheStickOnlyWhenThePictureLiesUnderIt(int sortingOrder, bool starts)
+    {
+        var layer = Ui.ScreenCanvas(_f.World, "layer", sortingOrder);
+        Ui.Image(_f.World, "picture", layer.transform, null, Ui.Screen / 2, Ui.Screen, raycast: true);
+        _f.Frames(1);
+
+        _f.Press(new Vector2(1500, 500));
+
+        Assert.Equal(starts, Stick.IsMove);
     }
 
     [Fact]

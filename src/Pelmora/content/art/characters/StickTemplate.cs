@@ -5,7 +5,10 @@ using Pelmora.Engine.Scene;
 
 namespace Pelmora.content.art.characters;
 
-/// <summary>The floating stick: its own screen layer above the map, hidden until a finger or a key moves it.</summary>
+/// <summary>
+/// The floating stick, hidden until a finger or a key moves it. Under a parent it is drawn in its place among
+/// the parent's children (after the map, before the buttons and panes); alone it is a screen layer of its own.
+/// </summary>
 public static class StickTemplate
 {
     public const string NAME = "ui/stick";
@@ -15,7 +18,7 @@ public static class StickTemplate
 
     public static GameObject Build(World world, Transform? parent)
     {
-        var root = Ui.ScreenCanvas(world, "stick", SORTING_ORDER, parent);
+        var root = parent == null ? Ui.ScreenCanvas(world, "stick", SORTING_ORDER) : Ui.Rect(world, "stick", parent, Vector2.Zero, Ui.Screen, Vector2.Zero);
         var bg = Ui.Image(world, "bg", root.transform, CharacterArt.StickBase, StickController.KEY_STICK_POS, BaseSize);
         var dot = Ui.Image(world, "dot", root.transform, CharacterArt.StickKnob, StickController.KEY_STICK_POS, KnobSize);
         var stick = root.AddComponent<StickController>();
