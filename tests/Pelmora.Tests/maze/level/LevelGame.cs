@@ -69,7 +69,7 @@ public sealed class LevelGame : IDisposable
     {
         GameSceneController.needLoadMap = LastLvlInfo.WhatLoad.randomClrProgress;
         World.Time.timeScale = 1;
-        platform.Platform.Ads = new platform.NoAdvertising();
+        Pelmora.platform.Platform.Ads = new Pelmora.platform.NoAdvertising();
         Game.Dispose();
     }
 }
