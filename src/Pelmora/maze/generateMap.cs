@@ -16,6 +16,9 @@ public sealed partial class generateMap : Component
 
     private borderPool? _pool;
 
+    /// <summary>The catalogue in use: the one set here, else the game's.</summary>
+    public scriptableSettings? settings => _settings ?? GameController.instance?.getSettings();
+
     public static bool isPaintMap(string map, int countCol, int countColl) => mapCode.isPaintMap(map, countCol, countColl);
 
     public static string getSimpleMap(string map, int col, int row) => mapCode.getSimpleMap(map, col, row);
@@ -28,7 +31,6 @@ public sealed partial class generateMap : Component
         int indexMapDictionary, IReadOnlyList<cellMapInfo> oldCells)
     {
         _pool ??= new borderPool(World);
-        var settings = _settings ?? GameController.instance?.getSettings();
         cellMapInfo? first = oldCells.Count > 0 ? oldCells[0] : makeCell(parent, cellTemplate);
         if (first == null) return "";
         var cellSize = first.gameObject.rectTransform?.sizeDelta ?? Vector2.Zero;

@@ -22,7 +22,7 @@ public sealed partial class mapArea
     {
         background.sprite = World.Content.GetSprite(MapContent.Background(style));
         var ground = World.Content.GetSprite(TileArt.Name("empty", style));
-        var tint = generator._settings?.getGameBgs(style).color ?? Color.white;
+        var tint = generator.settings?.getGameBgs(style).color ?? Color.white;
         for (var i = 0; i < margin.childCount; i++)
             if (margin.GetChild(i).gameObject.GetComponent<Image>() is { } image)
             {

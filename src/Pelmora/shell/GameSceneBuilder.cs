@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelmora.audio;
 using Pelmora.content;
 using Pelmora.content.art;
+using Pelmora.content.art.tiles;
 using Pelmora.content.sound;
 using Pelmora.Engine.Hosting;
 using Pelmora.maze;
@@ -22,6 +23,8 @@ public static class GameSceneBuilder
 
     public static void Build(World world)
     {
+        // The map's pictures and templates, in case the game's registration does not bring them yet.
+        if (!world.Content.HasTemplate(mapArea.CELL_TEMPLATE)) MapContent.Register(world);
         var settings = GameController.instance?.getSettings();
         var view = Ui.ScreenCanvas(world, "map", 0);
         var area = mapArea.Build(world, view.transform, settings?.getLeftOffset() ?? 1, settings?.getTopOffset() ?? 1);
