@@ -41,7 +41,7 @@ public sealed partial class BaseMoveFixture
             int i = colI + rowJ * mapCode.COL_MAP;
             if (withoutPoint.Contains(i)) return null;
             var cell = getCellByIndex(i);
-            return cell?.Find(person ? BaseMove.LevelWalkMap.RESP_PERS : BaseMove.LevelWalkMap.RESP);
+            return cell?.Find(person ? RESP_PERS : RESP);
         }
 
         public int getCellInfoByPos(Vector2 pos) => cellAt(pos);

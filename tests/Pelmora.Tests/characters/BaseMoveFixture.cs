@@ -17,6 +17,9 @@ public sealed partial class BaseMoveFixture
 {
     public const float CELL = 150;
 
+    // The names of a cell's placing point and character point.
+    public const string RESP = "resp", RESP_PERS = "respPers";
+
     public BaseMoveFixture(string map, bool withGraph = true)
     {
         Sink = new MemoryLogSink();
@@ -79,8 +82,8 @@ public sealed partial class BaseMoveFixture
     {
         var cell = World.CreateObject("cell" + i, Cells.transform);
         cell.transform.position = centre(i);
-        World.CreateObject(BaseMove.LevelWalkMap.RESP, cell.transform).transform.localPosition = Vector2.Zero;
-        World.CreateObject(BaseMove.LevelWalkMap.RESP_PERS, cell.transform).transform.localPosition = new Vector2(0, -30);
+        World.CreateObject(RESP, cell.transform).transform.localPosition = Vector2.Zero;
+        World.CreateObject(RESP_PERS, cell.transform).transform.localPosition = new Vector2(0, -30);
         var area = cell.AddComponent<BoxCollider2D>();
         area.size = new Vector2(CELL, CELL);
         area.isTrigger = true;

@@ -3,6 +3,7 @@ using Pelmora.enemies;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Physics;
 using Pelmora.Engine.Scene;
+using Pelmora.maze;
 
 namespace Pelmora.content.art.enemies;
 
@@ -50,6 +51,8 @@ public static partial class EnemyTemplates
         var scale = root.AddComponent<scaleObject>();
         scale.avatar = view.transform;
         scale._defaultScale = view.transform.localScale.X;
+        // A moving map object: drawn in front of what stands higher on the map.
+        root.AddComponent<registrateOrderObject>();
         return root;
     }
 }
