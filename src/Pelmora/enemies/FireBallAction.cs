@@ -16,10 +16,10 @@ public sealed class FireBallAction : Component
     public GameObject? puffObj;
     public bool isTriggered;
 
-    /// <summary>Burns the enemy; false when it has burned already.</summary>
+    /// <summary>Burns the enemy; false when it has burned already (or is gone: a second fireball of the same step).</summary>
     public bool Invoke()
     {
-        if (isTriggered) return false;
+        if (isTriggered || !gameObject.activeInHierarchy) return false;
         Platform.Analytics.Report("EnemyDie:FireBlast");
         isTriggered = true;
         showPuff();

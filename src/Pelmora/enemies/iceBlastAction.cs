@@ -37,8 +37,10 @@ public sealed class iceBlastAction : Component
         moveEnemy ??= GetComponent<moveEnemy>();
     }
 
+    /// <summary>Freezes the enemy, or freezes it afresh; an enemy that is gone (burned this step) is left alone.</summary>
     public void Invoke()
     {
+        if (!gameObject.activeInHierarchy) return;
         Platform.Analytics.Report("EnemyDie:iceBlast");
         if (personAnimation != null) personAnimation.enabled = false;
         GetComponent<IEnemySpellReaction>()?.startReaction();
