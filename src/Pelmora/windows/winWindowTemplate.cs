@@ -1,0 +1,56 @@
+using System.Numerics;
+using Pelmora.characters;
+using Pelmora.content;
+using Pelmora.content.art;
+using Pelmora.content.sound;
+using Pelmora.Engine.Animation;
+using Pelmora.Engine.Hosting;
+using Pelmora.Engine.Scene;
+
+namespace Pelmora.windows;
+
+/// <summary>
+/// "window/win": a dimmed screen and a big panel. The caught character first, then a golden cup with the
+/// run's steps and the record, and a row of big buttons.
+/// </summary>
+public static partial class winWindowTemplate
+{
+    public static readonly Vector2 PanelSize = new(1400, 920);
+
+    /// <summary>The camera button, when the game has one; the window makes room for it.</summary>
+    public const string SCREENSHOT_BUTTON = "button/screenshot";
+
+    /// <summary>Where the achievement window will be found.</summary>
+    public const string ACHIEVEMENT_WINDOW = "window/achievements";
+
+    public static readonly string[] NewRecordTerms = ["other/newRecord1", "other/newRecord2", "other/newRecord3"];
+
+    public static GameObject Build(World world, Transform? parent)
+    {
+        var root = Ui.Rect(world, winWindow.TEMPLATE, parent, Ui.Screen / 2, Ui.Screen);
+        root.transform.position = Ui.Screen / 2; // centred on screen whatever it lies over
+        root.SetActive(false); // wired first, started when shown
+        Ui.Blocker(world, root.transform);
+        var panel = Ui.Image(world, "panel", root.transform, UiArt.Panel, Vector2.Zero, PanelSize, raycast: true).transform;
+
+        var window = root.AddComponent<winWindow>();
+        window.mainText = Ui.Text(world, panel, "", 84, new Vector2(0, 360), new Vector2(1100, 140));
+        window.deathObject = Death(world, panel);
+        Results(world, panel, window);
+        window.recordtextBottom = Ui.Text(world, panel, "", 66, new Vector2(0, -175), new Vector2(1200, 110));
+        Buttons(world, panel, window);
+        window.keyNewrecordsText.AddRange(NewRecordTerms);
+        window._newRecordSound = world.Content.GetClip(SoundNames.NewRecord);
+        window.achiveWindowPrefab = ACHIEVEMENT_WINDOW;
+
+        var animator = root.AddComponent<Animator>();
+        animator.controller = Controller();
+        var listener = root.AddComponent<endAnimationListerner>();
+        listener.addEvent(new endAnimationListerner.animationListerner(winWindow.ENA_DEATH_ANIMATOR, _ => window.enaDeathAnimator(),
+            endAnimationListerner.eventsType.always));
+        listener.addEvent(new endAnimationListerner.animationListerner(winWindow.SHOW_BTNS, _ => window.showBtns(),
+            endAnimationListerner.eventsType.always));
+        root.SetActive(true);
+        return root;
+    }
+}
