@@ -11,6 +11,7 @@ public partial class moveEnemy
     public person? characterData;
 
     private person? _bonusSource;
+    private bool _isChaser;
 
     /// <summary>
     /// Chasers only: a new one hides for 3 to 5 seconds and then comes out of the character's start; every
@@ -19,6 +20,7 @@ public partial class moveEnemy
     public void ini(loaded state)
     {
         if (_moveType != moveType.person) return;
+        _isChaser = true;
         if (state == loaded.newEnemy)
         {
             gameObject.SetActive(false);

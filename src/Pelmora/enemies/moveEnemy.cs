@@ -39,7 +39,8 @@ public partial class moveEnemy : BaseMove
     protected override void Start()
     {
         OnIni += BeginMove;
-        if (_moveType == moveType.person)
+        // A chaser wandering for the character's protection is still a chaser once it ends.
+        if (_moveType == moveType.person || _isChaser)
         {
             OnChangeCell += chaseCounter;
             keepOffCharacter();

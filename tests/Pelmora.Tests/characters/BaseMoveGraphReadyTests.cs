@@ -17,6 +17,8 @@ public class BaseMoveGraphReadyTests
     {
         _host = new HeadlessHost(new WorldOptions { Log = new Log(_sink) });
         _level = _host.World.CreateObject("level").AddComponent<GameSceneController>();
+        // Only its graph listeners are under test here, not its loading of a level on start.
+        _level.enabled = false;
     }
 
     [Fact]

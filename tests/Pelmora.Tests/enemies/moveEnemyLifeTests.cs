@@ -61,6 +61,25 @@ public class moveEnemyLifeTests
     }
 
     [Fact]
+    public void a_hidden_chaser_protected_against_before_it_comes_out_still_chases_once_protection_ends()
+    {
+        var f = EnemyFixture.line();
+        f.character(6);
+        var e = f.enemy(13, moveEnemy.moveType.person);
+        var data = new person();
+        e.characterData = data;
+        e.ini(moveEnemy.loaded.newEnemy);
+        data.addActiveBonus(person.spell.protection, 5);
+        Assert.True(f.runUntil(() => e.gameObject.activeSelf, 60 * 6));
+        f.RunFrames(1);
+
+        data.decSecActiveBonus(person.spell.protection, 5);
+        Assert.Equal(moveEnemy.moveType.person, e.getMoveType());
+        Assert.NotNull(e.OnChangeCell); // re-aims as it goes
+        Assert.True(f.World.Physics.GetIgnoreCollision(e.pointColloder!, f.Map.person!.GetComponent<Pelmora.Engine.Physics.Collider2D>()!));
+    }
+
+    [Fact]
     public void a_killed_enemy_that_may_return_comes_back_at_the_start_two_to_six_seconds_later()
     {
         var f = EnemyFixture.line();
