@@ -4,7 +4,7 @@ namespace Pelmora.content.art.spells;
 
 public static partial class SpellArt
 {
-    public const int BrickW = 30, BrickH = 26, Gap = 4;
+    public const int BrickW = 44, BrickH = 32, Gap = 5;
 
     /// <summary>A cute wall of rounded bricks, <paramref name="across"/> bricks wide and <paramref name="rows"/> high, rows staggered.</summary>
     private static Sprite PaintWall(string name, int across, int rows)
@@ -14,7 +14,7 @@ public static partial class SpellArt
         var h = rows * BrickH + pad * 2 + 6;
         var p = new Painter(w, h);
         p.Fill(Sdf.RoundRect(pad, pad + 6, w - pad * 2, h - pad * 2 - 6, 12), Shadow);
-        p.FillOutlined(Sdf.RoundRect(pad - 2, pad - 2, w - pad * 2 + 4, h - pad * 2 - 2, 12), Color.FromHex("#8E4A3A"), 6);
+        p.FillOutlined(Sdf.RoundRect(pad - 2, pad - 2, w - pad * 2 + 4, h - pad * 2 - 2, 12), Color.FromHex("#B8664A"), 7);
         for (var r = 0; r < rows; r++)
         {
             var y = pad + r * BrickH;

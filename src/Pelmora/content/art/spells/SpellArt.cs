@@ -33,8 +33,8 @@ public static partial class SpellArt
         content.RegisterSprite(Puff, PaintPuff);
         content.RegisterSprite(IceShard, PaintIceShard);
         content.RegisterSprite(IceBlock, PaintIceBlock);
-        content.RegisterSprite(WallHorizontal, () => PaintWall(WallHorizontal, 8, 2));
-        content.RegisterSprite(WallVertical, () => PaintWall(WallVertical, 2, 7));
+        content.RegisterSprite(WallHorizontal, () => PaintWall(WallHorizontal, 5, 2));
+        content.RegisterSprite(WallVertical, () => PaintWall(WallVertical, 2, 5));
         content.RegisterSprite(Bomb, PaintBomb);
         content.RegisterSprite(Bang, PaintBang);
         content.RegisterSprite(Bubble, PaintBubble);
