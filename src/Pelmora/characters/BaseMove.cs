@@ -67,29 +67,6 @@ public abstract partial class BaseMove : Component
         if (walkMap.exists) walkMap.RemoveWaitInitializemapGrapth(InvokeOnIni);
     }
 
-    public void BeginMove()
-    {
-        BreakMove();
-        moveCorout = StartRoutine(actionPerson());
-    }
-
-    /// <summary>Stops the walk loop with the walk and leg it runs; the velocity stays as it is.</summary>
-    public void BreakMove()
-    {
-        moveCorout?.Cancel();
-        moveCorout = null;
-    }
-
-    public void pauseMove(bool val) => _pauseMove = val;
-
-    public void setBreakMove(bool val) => breakMove = val;
-
-    public virtual void stopMove()
-    {
-        _path.Clear();
-        onWait?.Invoke(false);
-    }
-
     /// <summary>Where to go next: fills the path (through <see cref="calculatePath"/>).</summary>
     public virtual void CalculatePath()
     {

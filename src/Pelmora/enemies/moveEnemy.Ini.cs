@@ -1,7 +1,4 @@
-using System.Collections;
 using Pelmora.data;
-using Pelmora.Engine.Scene;
-using Pelmora.shell;
 
 namespace Pelmora.enemies;
 
@@ -53,49 +50,5 @@ public partial class moveEnemy
         _bonusSource.onAddBonus -= ChangeMoveToRandom;
         _bonusSource.onDelBonus -= ChangeMoveToPerson;
         _bonusSource = null;
-    }
-
-    /// <summary>The character's start cell ("respPers" point when <paramref name="personPoint"/>), or the cell itself.</summary>
-    private Transform? characterStartPoint(bool personPoint)
-    {
-        var keys = walkMap.keys.personPos;
-        var cells = keys.Count > 0 && keys[0].Length > 0 ? walkMap.getCells(keys[0]) : new List<int>();
-        return cellPoint(cells, personPoint);
-    }
-
-    private Transform? finishPoint()
-    {
-        var key = walkMap.keys.finish;
-        return cellPoint(key.Length > 0 ? walkMap.getCells(key) : new List<int>(), false);
-    }
-
-    private Transform? cellPoint(List<int> cells, bool personPoint)
-    {
-        if (cells.Count == 0) return null;
-        int c = cells[0];
-        return personPoint
-            ? walkMap.getRespByIndex(c % maze.mapCode.COL_MAP, c / maze.mapCode.COL_MAP, true)
-            : walkMap.getCellByIndex(c);
-    }
-
-    // Timed callbacks that must outlive a hidden enemy run on a host that stays; with none, on the world.
-    private void runOnGameHost(IEnumerator routine)
-    {
-        if (gameHost() is { } game && game.gameObject.activeInHierarchy) game.StartRoutine(routine);
-        else World.StartRoutine(routine);
-    }
-
-    private GameController? gameHost() => GameController.instance is { } game && game.World == World ? game : null;
-
-    private void runOnLevelHost(IEnumerator routine)
-    {
-        if (walkMap.host is { } level && level.World == World && level.gameObject.activeInHierarchy) level.StartRoutine(routine);
-        else World.StartRoutine(routine);
-    }
-
-    /// <summary>The map may have changed meanwhile: a destroyed enemy is not brought back.</summary>
-    private void whileAlive(Action action)
-    {
-        if (!gameObject.IsDestroyed && !gameObject.IsDestroying) action();
     }
 }
