@@ -17,8 +17,8 @@ public static class saveAndExitTemplate
         var root = Ui.Rect(world, saveAndExitController.TEMPLATE, parent, Ui.Screen / 2, Ui.Screen);
         root.transform.position = Ui.Screen / 2;
         root.SetActive(false); // wired first, registered when shown
-        Ui.Blocker(world, root.transform);
-        var panel = Ui.Image(world, "panel", root.transform, UiArt.Panel, Vector2.Zero, PanelSize, raycast: true).transform;
+        WindowFrame.Blocker(world, root.transform);
+        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
 
         var window = root.AddComponent<saveAndExitController>();
         window._size = new Rect(960 - PanelSize.X / 2, 540 - PanelSize.Y / 2, PanelSize.X, PanelSize.Y);

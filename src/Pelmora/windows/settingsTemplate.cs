@@ -21,8 +21,8 @@ public static partial class settingsTemplate
         var root = Ui.Rect(world, settings.TEMPLATE, parent, Ui.Screen / 2, Ui.Screen);
         root.transform.position = Ui.Screen / 2;
         root.SetActive(false); // wired first, started when shown
-        Ui.Blocker(world, root.transform);
-        var panel = Ui.Image(world, "panel", root.transform, UiArt.Panel, Vector2.Zero, PanelSize, raycast: true).transform;
+        WindowFrame.Blocker(world, root.transform);
+        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
         var window = root.AddComponent<settings>();
         Ui.Image(world, "gear", panel, WindowArt.IconSettings, new Vector2(-330, 310), new Vector2(110, 110), Painter.Ink);
         window.header = Ui.Text(world, panel, "", 84, new Vector2(40, 310), new Vector2(700, 130));

@@ -23,7 +23,7 @@ public sealed partial class winWindow
     private IEnumerator ShowResultsLater()
     {
         yield return new WaitForSeconds(DEATH_WAIT);
-        if (mainText != null) mainText.text = Platform.Term("other/headerWinWindow");
+        if (mainText != null) TextFit.oneLine(mainText, Platform.Term("other/headerWinWindow"), HEADER_FONT);
         deathObject?.SetActive(false);
         animation?.SetActive(true);
         _animator?.SetTrigger(WIN_DEATH);
@@ -40,7 +40,7 @@ public sealed partial class winWindow
         if (newRecord) AudioController.PlaySound(_newRecordSound, 1f);
         if (recordtextBottom != null)
         {
-            recordtextBottom.text = RecordLine();
+            TextFit.oneLine(recordtextBottom, RecordLine(), RECORD_FONT);
             recordtextBottom.gameObject.SetActive(true);
         }
         animation?.SetActive(true);

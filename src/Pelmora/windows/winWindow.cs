@@ -20,6 +20,8 @@ public sealed partial class winWindow : Component, IDeathWindow
     public const string ENA_DEATH_ANIMATOR = "enaDeathAnimator";
     public const string SHOW_BTNS = "showBtns";
 
+    public const float HEADER_FONT = 84, STEPS_FONT = 190, RECORD_FONT = 66;
+
     /// <summary>Game seconds between the death animation's call and the results.</summary>
     public const float DEATH_WAIT = 4f;
 
@@ -50,7 +52,7 @@ public sealed partial class winWindow : Component, IDeathWindow
     public void Ini(long steps, bool newRecord, bool achives)
     {
         _steps = steps;
-        if (this.steps != null) this.steps.text = steps.ToString(CultureInfo.InvariantCulture);
+        if (this.steps != null) TextFit.oneLine(this.steps, steps.ToString(CultureInfo.InvariantCulture), STEPS_FONT);
         this.newRecord = newRecord;
         this.achives = achives;
         foreach (var image in charpet) image.enabled = newRecord;
@@ -61,7 +63,7 @@ public sealed partial class winWindow : Component, IDeathWindow
     protected override void Start()
     {
         btnGroup?.SetActive(false);
-        if (mainText != null) mainText.text = Platform.Term("other/kill");
+        if (mainText != null) TextFit.oneLine(mainText, Platform.Term("other/kill"), HEADER_FONT);
         deathObject?.SetActive(true);
         animation?.SetActive(false);
         _animator = GetComponent<Animator>();

@@ -36,7 +36,7 @@ public static partial class winWindowTemplate
     {
         var results = Ui.Rect(world, "animation", panel, new Vector2(0, 75), new Vector2(1200, 380));
         window.animation = results;
-        var rays = Ui.Image(world, "rays", results.transform, WindowArt.Rays, new Vector2(-300, 0), new Vector2(520, 520));
+        var rays = Ui.Image(world, "rays", results.transform, WindowArt.Rays, new Vector2(-360, 0), new Vector2(520, 520));
         window.charpet.Add(rays);
         for (var i = 0; i < 12; i++)
         {
@@ -46,14 +46,14 @@ public static partial class winWindowTemplate
             piece.transform.localRotation = i * 47 % 180 - 90;
             window.charpet.Add(piece);
         }
-        Ui.Image(world, "trophy", results.transform, WindowArt.Trophy, new Vector2(-300, 0), new Vector2(240, 264));
-        window.steps = Ui.Text(world, results.transform, "", 190, new Vector2(170, 0), new Vector2(720, 260),
+        Ui.Image(world, "trophy", results.transform, WindowArt.Trophy, new Vector2(-360, 0), new Vector2(240, 264));
+        window.steps = Ui.Text(world, results.transform, "", winWindow.STEPS_FONT, new Vector2(170, 0), new Vector2(800, 260),
             Color.FromHex("#FFD23F"), outline: Painter.Ink);
     }
 
     private static void Buttons(World world, Transform panel, winWindow window)
     {
-        var group = Ui.Rect(world, "buttons", panel, new Vector2(0, -330), new Vector2(1300, 190));
+        var group = Ui.Rect(world, "buttons", panel, new Vector2(0, -320), new Vector2(1300, 190));
         window.btnGroup = group;
         window.buttonDefault = Ui.Button(world, "home", group.transform, ButtonColor.Blue, new Vector2(-430, 0), new Vector2(240, 160),
             UiArt.IconHome, onClick: window.BtnDefault).gameObject;
@@ -66,7 +66,7 @@ public static partial class winWindowTemplate
         // Up in the corner, clear of the row, and shown with the other buttons.
         var camera = world.Content.Instantiate(SCREENSHOT_BUTTON, group.transform);
         if (camera == null) return;
-        camera.transform.localPosition = new Vector2(PanelSize.X / 2 - 110, 330 + PanelSize.Y / 2 - 110);
+        camera.transform.localPosition = new Vector2(PanelSize.X / 2 - 110, 320 + PanelSize.Y / 2 - 110);
         window._saveScreen = camera;
         camera.SetActive(false);
     }

@@ -30,14 +30,14 @@ public static partial class winWindowTemplate
         var root = Ui.Rect(world, winWindow.TEMPLATE, parent, Ui.Screen / 2, Ui.Screen);
         root.transform.position = Ui.Screen / 2; // centred on screen whatever it lies over
         root.SetActive(false); // wired first, started when shown
-        Ui.Blocker(world, root.transform);
-        var panel = Ui.Image(world, "panel", root.transform, UiArt.Panel, Vector2.Zero, PanelSize, raycast: true).transform;
+        WindowFrame.Blocker(world, root.transform);
+        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
 
         var window = root.AddComponent<winWindow>();
-        window.mainText = Ui.Text(world, panel, "", 84, new Vector2(0, 360), new Vector2(1100, 140));
+        window.mainText = Ui.Text(world, panel, "", winWindow.HEADER_FONT, new Vector2(0, 350), new Vector2(1120, 140));
         window.deathObject = Death(world, panel);
         Results(world, panel, window);
-        window.recordtextBottom = Ui.Text(world, panel, "", 66, new Vector2(0, -175), new Vector2(1200, 110));
+        window.recordtextBottom = Ui.Text(world, panel, "", winWindow.RECORD_FONT, new Vector2(0, -170), new Vector2(1200, 110));
         Buttons(world, panel, window);
         window.keyNewrecordsText.AddRange(NewRecordTerms);
         window._newRecordSound = world.Content.GetClip(SoundNames.NewRecord);
