@@ -1,4 +1,5 @@
 using Pelmora.maze.level;
+using Pelmora.meta;
 using Pelmora.shell;
 
 namespace Pelmora.characters;
@@ -18,6 +19,10 @@ public sealed partial class personDie
         var saves = GameController.instance?.getSaves();
         var steps = saves?.getCountStep() ?? 0;
         var newRecord = saves != null && saves.getCountMaxStep() == steps;
-        window.GetComponent<IDeathWindow>()?.Ini(steps, newRecord, false);
+        window.GetComponent<IDeathWindow>()?.Ini(steps, newRecord, PrizesWaiting(saves?.GetAchives()));
     }
+
+    /// <summary>Some achievement has reached a level whose prize is not taken yet.</summary>
+    private static bool PrizesWaiting(AchivesDictionary? achievements) =>
+        achievements?.achivesDictionary.Exists(a => a.noTakeIndex.Count > 0) ?? false;
 }
