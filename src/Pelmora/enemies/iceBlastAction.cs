@@ -31,16 +31,20 @@ public sealed class iceBlastAction : Component
 
     private Routine? _wait;
 
-    protected override void Awake()
+    // Looked up on first use too: the enemy's look may be added after this component.
+    private void findParts()
     {
         personAnimation ??= GetComponentInChildren<Animator>(true);
         moveEnemy ??= GetComponent<moveEnemy>();
     }
 
+    protected override void Awake() => findParts();
+
     /// <summary>Freezes the enemy, or freezes it afresh; an enemy that is gone (burned this step) is left alone.</summary>
     public void Invoke()
     {
         if (!gameObject.activeInHierarchy) return;
+        findParts();
         Platform.Analytics.Report("EnemyDie:iceBlast");
         if (personAnimation != null) personAnimation.enabled = false;
         GetComponent<IEnemySpellReaction>()?.startReaction();

@@ -70,4 +70,30 @@ public class ThrownSpellTests
         Assert.False(enemy.gameObject.activeSelf);
         Assert.Equal(2, f.deeds(achives.achive.enemyOnFire));
     }
+
+    [Fact]
+    public void the_game_s_dragons_burn_and_freeze_by_their_catch_area()
+    {
+        using var f = new SpellFixture();
+        content.art.enemies.EnemyTemplates.Register(f.World);
+        moveEnemy dragon(Vector2 at)
+        {
+            var go = f.World.Content.Instantiate(content.art.enemies.EnemyTemplates.Kinds[0].name, f.Layer)!;
+            go.transform.position = at;
+            go.AddComponent<FireBallAction>();
+            go.AddComponent<iceBlastAction>();
+            var mover = go.GetComponent<moveEnemy>()!;
+            mover.walkMap = f.Walk.Map;
+            return mover;
+        }
+        var burned = dragon(new Vector2(500, 500));
+        var frozen = dragon(new Vector2(500, 800));
+        throwFire(f, Hand, Right);
+        spellCaster.createMoveSpell(f.World, person.spell.frozzen, f.Layer, new Vector2(200, 800), Right);
+        f.RunSeconds(1);
+        Assert.False(burned.gameObject.activeSelf);
+        var ice = frozen.GetComponent<iceBlastAction>()!;
+        Assert.True(ice.isFreezed());
+        Assert.True(frozen._pauseMove);
+    }
 }
