@@ -68,44 +68,4 @@ public static partial class CharacterArt
         }
         return p.ToSprite(name);
     }
-
-    /// <summary>A rounded spike standing on y0 with its tip at yTip.</summary>
-    private static Sdf.Shape Spike(float x, float y0, float yTip, float halfWidth) =>
-        Sdf.Polygon(UiArt.Points(x - halfWidth, y0, x + halfWidth, y0, x, yTip), 3);
-
-    /// <summary>A little bat wing on the upper left or right, lifted by <paramref name="lift"/>.</summary>
-    private static Sdf.Shape Wing(bool right, float lift)
-    {
-        var pts = UiArt.Points(70, 80 + lift, 30, 34 + lift, 10, 44 + lift, 4, 74 + lift, 16, 96 + lift, 44, 108 + lift);
-        if (right)
-            for (var i = 0; i < pts.Length; i++) pts[i].X = DragonWidth - pts[i].X;
-        return Sdf.Polygon(pts, 4);
-    }
-
-    /// <summary>The cream belly patch of the front pose.</summary>
-    private static Sprite PaintBelly()
-    {
-        var p = new Painter(84, 50);
-        var belly = Sdf.Ellipse(42, 25, 36, 20);
-        p.FillOutlined(belly, Painter.Vertical(Belly, Color.FromHex("#F6E2B4"), 5, 45), 5);
-        p.Fill(Sdf.Intersect((x, y) => belly(x, y) + 8, Sdf.Capsule(new Vector2(0, 27), new Vector2(84, 27), 1.8f)), BellyStripe);
-        return p.ToSprite(DragonBellyFront);
-    }
-
-    private static Sprite PaintHorns(string name, bool side)
-    {
-        var p = new Painter(side ? 60 : 96, 44);
-        var paint = Painter.Vertical(Horn, HornDeep, 4, 42);
-        if (side)
-        {
-            p.FillOutlined(Sdf.Polygon(UiArt.Points(8, 42, 24, 42, 6, 8), 4), Painter.Vertical(HornDeep, HornDeep, 0, 44), 6);
-            p.FillOutlined(Sdf.Polygon(UiArt.Points(28, 42, 46, 42, 40, 4), 4), paint, 6);
-        }
-        else
-        {
-            p.FillOutlined(Sdf.Polygon(UiArt.Points(14, 42, 32, 42, 10, 4), 4), paint, 6);
-            p.FillOutlined(Sdf.Polygon(UiArt.Points(64, 42, 82, 42, 86, 4), 4), paint, 6);
-        }
-        return p.ToSprite(name);
-    }
 }

@@ -50,48 +50,4 @@ public static partial class CharacterArt
         p.FillOutlined(Sdf.Star(24, 24, 22, 8, 4, 2), Painter.Radial(Color.white, Color.FromHex("#FFE56B"), 24, 24, 20), 4);
         return p.ToSprite(Sparkle);
     }
-
-    /// <summary>The stick's ring: see-through, so the map shows under it; 260 units across.</summary>
-    private static Sprite PaintStickBase()
-    {
-        var p = new Painter(520, 520);
-        const float c = 260;
-        p.Fill(Sdf.Circle(c, c, 252), Painter.Ink.WithAlpha(0.35f));
-        p.Fill(Sdf.Circle(c, c, 244), Painter.Radial(Color.white.WithAlpha(0.22f), Color.white.WithAlpha(0.45f), c, c, 244));
-        p.Fill(Sdf.Subtract(Sdf.Circle(c, c, 170), Sdf.Circle(c, c, 162)), Color.white.WithAlpha(0.5f));
-        for (var i = 0; i < 4; i++)
-        {
-            var a = i * MathF.PI / 2;
-            var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
-            var n = new Vector2(-d.Y, d.X);
-            var tip = new Vector2(c, c) + d * 222;
-            var bar = new Vector2(c, c) + d * 196;
-            p.Fill(Sdf.Polygon([tip, bar + n * 22, bar - n * 22], 4), Color.white.WithAlpha(0.85f));
-        }
-        return p.ToSprite(StickBase);
-    }
-
-    private static Sprite PaintStickKnob()
-    {
-        var p = new Painter(220, 220);
-        p.Fill(Sdf.Circle(110, 118, 100), Painter.Ink.WithAlpha(0.3f));
-        p.FillOutlined(Sdf.Circle(110, 108, 100), Painter.Radial(Color.white, Color.FromHex("#BFE4FF"), 84, 78, 130), 8);
-        p.Fill(Sdf.Ellipse(84, 64, 36, 16), Color.white.WithAlpha(0.85f));
-        return p.ToSprite(StickKnob);
-    }
-
-    /// <summary>A wrapped present with a bow: the locked dragon waits inside one.</summary>
-    private static Sprite PaintGift()
-    {
-        var p = new Painter(140, 140);
-        var red = Painter.Vertical(Color.FromHex("#FF7A7A"), Color.FromHex("#E0403E"), 50, 136);
-        p.FillOutlined(Rotated(Sdf.Ellipse(0, 0, 24, 14), 46, 34, 25), Painter.Vertical(Gold, GoldDeep, 18, 50), 6);
-        p.FillOutlined(Rotated(Sdf.Ellipse(0, 0, 24, 14), 94, 34, -25), Painter.Vertical(Gold, GoldDeep, 18, 50), 6);
-        p.FillOutlined(Sdf.RoundRect(14, 66, 112, 70, 12), red, 7);
-        p.FillOutlined(Sdf.RoundRect(6, 46, 128, 30, 10), Painter.Vertical(Color.FromHex("#FF9A9A"), Color.FromHex("#F05050"), 46, 76), 7);
-        p.Fill(Sdf.RoundRect(60, 50, 20, 84, 4), Painter.Vertical(Gold, GoldDeep, 46, 136));
-        p.FillOutlined(Sdf.Circle(70, 44, 11), Painter.Vertical(Gold, GoldDeep, 33, 55), 5);
-        p.Fill(Sdf.Ellipse(36, 56, 14, 5), Color.white.WithAlpha(0.6f));
-        return p.ToSprite(Gift);
-    }
 }

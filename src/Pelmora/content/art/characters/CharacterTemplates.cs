@@ -12,7 +12,7 @@ namespace Pelmora.content.art.characters;
 /// parts back to front. The root carries the animator, the moment listener, the pose turning and the moods.
 /// It stands on its bottom edge: put the root where the feet go.
 /// </summary>
-public static class CharacterTemplates
+public static partial class CharacterTemplates
 {
     public const string VIEW = "person/view", DRAGON = "person/dragon", LOCKED_DRAGON = "person/locked/dragon";
 
@@ -55,19 +55,5 @@ public static class CharacterTemplates
         var image = Ui.Image(world, part.name, parent, part.sprite, part.position, sprite?.nativeSize ?? new Vector2(20, 20), raycast: part.hit);
         image.transform.localRotation = part.rotation;
         return image;
-    }
-
-    /// <summary>The dragon as the menu shows it before it is won: a shadow of it behind a present.</summary>
-    public static GameObject BuildLockedDragon(World world, Transform? parent)
-    {
-        var root = Ui.Rect(world, "lockedDragon", parent, Vector2.Zero, ViewSize, new Vector2(0.5f, 0));
-        var shade = new Engine.Rendering.Color(0.23f, 0.2f, 0.34f, 0.9f);
-        Part(world, root.transform, new CharacterPart("shadow", CharacterArt.Shadow, new Vector2(0, 4)));
-        foreach (var part in CharacterLayout.Dragon.front)
-            if (part.name is CharacterLayout.F_BODY or "f_horns" or CharacterLayout.F_L_HAND or CharacterLayout.F_R_HAND)
-                Part(world, root.transform, part).color = shade;
-        var gift = Part(world, root.transform, new CharacterPart("gift", CharacterArt.Gift, new Vector2(0, 34), hit: true));
-        gift.transform.localScale = new Vector2(0.95f, 0.95f);
-        return root;
     }
 }
