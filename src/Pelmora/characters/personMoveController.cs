@@ -86,6 +86,7 @@ public sealed partial class personMoveController : Component, ICharacterFreeze
     {
         avatar = visual;
         visual?.transform.SetParent(avatarContent ?? transform, worldPositionStays: false);
+        visual?.GetComponent<viewPerson>()?.bindMover(this);
         if (!ReferenceEquals(_stick, stickController))
         {
             Unhook();
