@@ -42,6 +42,19 @@ public sealed partial class GameSceneController
 
     private void initialazeOrder() => mapView?.order.initialaze(getHeightCellTemplate(), mapCode.ROW_MAP);
 
+    /// <summary>
+    /// Every map is sorted back to front once it is placed, not only the first: otherwise the things of later
+    /// maps keep the order they were made in. What the keeper tracks (the character) stays tracked.
+    /// </summary>
+    private void resortOrder()
+    {
+        var order = mapView?.order;
+        if (order?.lookToItem == null) return;
+        var tracked = order.lookToItem.Where(o => !o.IsDestroyed && !o.IsDestroying).ToList();
+        order.initialaze(getHeightCellTemplate(), mapCode.ROW_MAP);
+        order.addLookThings(tracked);
+    }
+
     private static void addOrderRegistration(GameObject obj)
     {
         if (obj.GetComponent<registrateOrderObject>() == null) obj.AddComponent<registrateOrderObject>();

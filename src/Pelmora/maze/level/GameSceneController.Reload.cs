@@ -26,6 +26,7 @@ public sealed partial class GameSceneController
         SetSound();
         fillChest(cantUse, listChsetBuildings);
         setPortals();
+        resortOrder();
         _stepPanel?.refresh();
         lockPane?.SetActive(false);
         var encouraged = countGoForward();

@@ -116,6 +116,11 @@ public class LevelPopulationTests
         Assert.All(old, o => Assert.True(o.IsDestroyed));
         Assert.Single(game.Level.GetChsetBuildings());
         Assert.Equal(1, reloads);
+        // The new map's standing things are drawn back to front too, not in the order they were made.
+        var standing = game.Level.otherObjects.Concat(game.Level.GetChsetBuildings().Select(c => c.gameObject))
+            .OrderBy(o => o.transform.GetSiblingIndex()).Select(o => o.transform.localPosition.Y).ToList();
+        Assert.Equal(standing.OrderByDescending(y => y), standing);
+        Assert.Contains(game.Level.getpersonRigidBody(), game.Level.getOrderController()!.lookToItem!);
     }
 
     [Fact]
