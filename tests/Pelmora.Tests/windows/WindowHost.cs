@@ -1,0 +1,47 @@
+using Pelmora.content;
+using Pelmora.content.art;
+using Pelmora.Engine.Diagnostics;
+using Pelmora.Engine.Hosting;
+using Pelmora.Engine.Scene;
+using Pelmora.platform;
+using Pelmora.windows;
+
+namespace Pelmora.Tests.windows;
+
+/// <summary>A headless world with the windows' templates, a small term table and a screen to open them on.</summary>
+public sealed class WindowHost : IDisposable
+{
+    private readonly Localization _langBefore = Platform.Lang;
+
+    public WindowHost()
+    {
+        UserFolder = Directory.CreateTempSubdirectory("pelmora-windows-").FullName;
+        Host = new HeadlessHost(new WorldOptions { Log = new Log(Sink), UserFolder = UserFolder });
+        Platform.Lang = new Localization(new()
+        {
+            ["en"] = new() { ["other/savegameWnd"] = "Steps: {0}", ["other/settings"] = "Settings", ["other/share2"] = "Play with me!" },
+            ["ru"] = new() { ["other/settings"] = "Настройки" },
+        }, "en", World.Log);
+        WindowController.Reset();
+        UiArt.Register(World.Content);
+        WindowTemplates.Register(World);
+        Screen = Ui.ScreenCanvas(World, "screen").transform;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public World World => Host.World;
+
+    public MemoryLogSink Sink { get; } = new();
+
+    public string UserFolder { get; }
+
+    public Transform Screen { get; }
+
+    public void Dispose()
+    {
+        Platform.Lang = _langBefore;
+        WindowController.Reset();
+        try { Directory.Delete(UserFolder, recursive: true); } catch (IOException) { }
+    }
+}
