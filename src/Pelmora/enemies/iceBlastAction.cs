@@ -24,6 +24,9 @@ public sealed class iceBlastAction : Component
 
     public int sec = 3;
 
+    /// <summary>Height of the ice block's middle above the ice's foot, in the ice's own units.</summary>
+    public const float ICE_CENTRE = 56f;
+
     public event Action? onEndFreez;
 
     public GameObject? freezInst;
@@ -80,9 +83,12 @@ public sealed class iceBlastAction : Component
         freezInst = World.Content.Instantiate(freezAnim, transform);
         if (freezInst == null) return;
         var ice = freezInst.transform;
-        ice.localPosition = Vector2.Zero;
         var s = transform.localScale;
         ice.localScale = new Vector2(divide(ice.localScale.X, s.X), divide(ice.localScale.Y, s.Y));
+        // The ice stands on its foot; it is lowered so its block sits round the enemy's picture.
+        var look = GetComponent<View>()?.GetView;
+        var centre = look != null && look.transform.parent == transform ? look.transform.localPosition : Vector2.Zero;
+        ice.localPosition = centre - new Vector2(0, ICE_CENTRE * ice.localScale.Y);
     }
 
     private static float divide(float a, float b) => b == 0 ? a : a / b;

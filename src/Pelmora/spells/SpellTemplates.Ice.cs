@@ -15,7 +15,7 @@ public static partial class SpellTemplates
     {
         var root = new GameObject(world, "ice", parent, rect: true);
         var block = Picture(world, "block", root.transform, SpellArt.IceBlock);
-        block.transform.localPosition = new Vector2(0, 56);
+        block.transform.localPosition = new Vector2(0, enemies.iceBlastAction.ICE_CENTRE);
         block.transform.localScale = V(0.9f);
         Animate(block.gameObject, _ice ??= IceController());
         return root;
