@@ -1,5 +1,4 @@
 using Pelmora.Engine.Physics;
-using Pelmora.maze.level;
 using Pelmora.platform;
 using thing = Pelmora.data.scriptableSettings.thing;
 
@@ -14,7 +13,7 @@ public sealed class CalculateOpenChest : Pelmora.Engine.Scene.Component, ITrigge
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!chestBuilding.isCharacter(other)) return;
-        if (GameSceneController.instance() is not { } level) return;
+        if (chestLevel.level(this) is not { } level) return;
         report(level.GetChsetBuildings().Select(c => c.GetComponent<chestBuilding>()).OfType<chestBuilding>().ToList());
     }
 

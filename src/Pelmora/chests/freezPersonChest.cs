@@ -1,8 +1,6 @@
 using Pelmora.content.art.chests;
 using Pelmora.data;
 using Pelmora.Engine.Scene;
-using Pelmora.maze.level;
-using Pelmora.shell;
 using thing = Pelmora.data.scriptableSettings.thing;
 
 namespace Pelmora.chests;
@@ -25,7 +23,7 @@ public sealed class freezPersonChest : Component, IChest
     {
         if (isTriggered) return;
         isTriggered = true;
-        var person = GameController.instance?.getSaves().person;
+        var person = chestLevel.game(this)?.getSaves().person;
         if (person is null)
         {
             World.Log.Error("Chest: no player record, the trap does nothing.");
@@ -41,7 +39,7 @@ public sealed class freezPersonChest : Component, IChest
 
     // The chest goes with the map; the freeze must still end, so it runs on the level (or the game).
     private GameObject hostObject() =>
-        GameSceneController.instance()?.gameObject ?? GameController.instance?.gameObject ?? gameObject;
+        chestLevel.level(this)?.gameObject ?? chestLevel.game(this)?.gameObject ?? gameObject;
 
-    private Transform? windowLayer() => GameSceneController.instance()?.getParentForWindow() ?? transform.parent;
+    private Transform? windowLayer() => chestLevel.windowLayer(this);
 }

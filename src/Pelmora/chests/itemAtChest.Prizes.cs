@@ -3,8 +3,6 @@ using Pelmora.content.art.chests;
 using Pelmora.data;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
-using Pelmora.maze.level;
-using Pelmora.shell;
 
 namespace Pelmora.chests;
 
@@ -26,7 +24,7 @@ public sealed partial class itemAtChest
             prizePop.show(World.Content.GetSprite(ChestArt.CoinFlying), windowLayer(), transform.position);
             return;
         }
-        var host = (Component?)GameSceneController.instance() ?? this;
+        var host = (Component?)chestLevel.level(this) ?? this;
         host.StartRoutine(animationScript.moveCoin(transform.position, target, windowLayer() ?? transform, _count, COIN_SPACING,
             (coin, _) => World.Destroy(coin), null));
     }
@@ -35,7 +33,7 @@ public sealed partial class itemAtChest
     private void giveSpell(person person, person.spell spell)
     {
         var count = _count;
-        var icon = World.Content.GetSprite(GameController.instance?.getSettings().getSpellInfo()
+        var icon = World.Content.GetSprite(chestLevel.game(this)?.getSettings().getSpellInfo()
             .FirstOrDefault(s => s.spell == spell)?.ico);
         var target = World.Objects.FindFirst<IChestPrizeTarget>()?.spellTarget(spell);
         var layer = windowLayer();
@@ -58,10 +56,9 @@ public sealed partial class itemAtChest
 
     private void showHappy()
     {
-        var character = GameSceneController.instance()?.getPerson();
+        var character = chestLevel.level(this)?.getPerson();
         (character?.GetComponent<reactionController>() ?? character?.GetComponentInChildren<reactionController>())?.happy();
     }
 
-    /// <summary>The level's window layer, where things fly over the map; the chest's own layer without a level.</summary>
-    private Transform? windowLayer() => GameSceneController.instance()?.getParentForWindow() ?? transform.parent;
+    private Transform? windowLayer() => chestLevel.windowLayer(this);
 }

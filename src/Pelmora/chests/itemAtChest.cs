@@ -1,7 +1,6 @@
 using Pelmora.audio;
 using Pelmora.data;
 using Pelmora.Engine.Scene;
-using Pelmora.shell;
 using thing = Pelmora.data.scriptableSettings.thing;
 
 namespace Pelmora.chests;
@@ -28,7 +27,7 @@ public sealed partial class itemAtChest : Component, IChest
         // Decided before this one counts as fired: only the chest's first prize cheers, and never beside a trap.
         var firstPrize = !gameObject.GetComponents<itemAtChest>().Exists(i => i != this && i.isTriggered);
         var trap = gameObject.GetComponents<IChest>().Exists(h => h.things == thing.freez);
-        var person = GameController.instance?.getSaves().person;
+        var person = chestLevel.game(this)?.getSaves().person;
         var sounds = World.Objects.FindFirst<ListGameMusic>();
         if (person is null) World.Log.Error($"Chest: no player record, {_count} {_thisngth} not given.");
         else if (_thisngth == thing.coin)
