@@ -39,6 +39,20 @@ public class SpellArtSheetTests
     }
 
     [Fact]
+    public void every_spell_template_the_catalogue_names_is_there()
+    {
+        var world = new HeadlessHost().World;
+        SpellTemplates.Register(world);
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Pelmora.Tests.maze.MazeFixtures.assetPath("settings.json")));
+        var names = doc.RootElement.GetProperty("_templates").EnumerateObject()
+            .Where(p => p.Name is "wallHorizontalSpell" or "wallVerticalSpell" or "bombHorizontal" or "bombVertical"
+                or "freez" or "fireBall" or "freezAnim")
+            .Select(p => p.Value.GetString()!).ToList();
+        Assert.Equal(7, names.Count);
+        Assert.All(names, n => Assert.True(world.Content.HasTemplate(n), n));
+    }
+
+    [Fact]
     public void sheet_shows_the_spells_on_the_road()
     {
         var host = new HeadlessHost();
