@@ -24,4 +24,14 @@ public static partial class HudArt
         p.Fill(Sdf.RoundRect(52, 40, 120, 16, 8), Color.FromHex("#FFFFFF90"));
         return p.ToSprite(Card, 1f);
     }
+
+    /// <summary>The shop's wide panel, painted at its own shape so the frame keeps an even width.</summary>
+    private static Sprite PaintShopPanel()
+    {
+        var p = new Painter(880, 420);
+        p.Fill(Sdf.RoundRect(4, 12, 872, 404, 56), Shadow);
+        p.FillOutlined(Sdf.RoundRect(4, 4, 872, 404, 56), Painter.Vertical(Color.FromHex("#FFF8E6"), Color.FromHex("#FFE4B0"), 4, 408), 7);
+        p.Fill(Sdf.RoundRect(60, 16, 760, 14, 7), Color.FromHex("#FFFFFF90"));
+        return p.ToSprite(ShopPanel, 2f);
+    }
 }

@@ -11,6 +11,7 @@ public static partial class HudArt
     public const string Plus = "hud/plus";
     public const string Badge = "hud/badge";
     public const string Card = "hud/shop/card";
+    public const string ShopPanel = "hud/shop/panel";
 
     /// <summary>The coin on the map and the one flying to the counter (the chests paint the same names).</summary>
     public const string CoinMap = "coin/map";
@@ -26,6 +27,7 @@ public static partial class HudArt
         content.RegisterSprite(Plus, PaintPlus);
         content.RegisterSprite(Badge, PaintBadge);
         content.RegisterSprite(Card, PaintCard);
+        content.RegisterSprite(ShopPanel, PaintShopPanel);
         // Whoever paints the map and flying coins first keeps them: one look for coins everywhere.
         if (!content.HasSprite(CoinMap)) content.RegisterSprite(CoinMap, () => PaintCoin(CoinMap, 104));
         if (!content.HasSprite(CoinFlying)) content.RegisterSprite(CoinFlying, () => PaintCoin(CoinFlying, 80));

@@ -19,15 +19,15 @@ public static partial class HudTemplates
     /// </summary>
     public static GameObject BuildShop(World world, Transform? parent)
     {
-        var root = Ui.Rect(world, SHOP, parent, Ui.Screen / 2, Ui.Screen);
-        root.transform.position = Ui.Screen / 2;
+        var root = Ui.Rect(world, SHOP, parent, Vector2.Zero, Ui.Screen, Vector2.Zero);
+        root.transform.position = Vector2.Zero; // the whole screen, whatever it lies over
         root.SetActive(false); // wired first, registered when shown
         var canvas = root.AddComponent<Canvas>();
         canvas.overrideSorting = true;
         canvas.sortingOrder = SHOP_SORTING_ORDER;
         Ui.Blocker(world, root.transform);
         var half = ShopPanelSize / 2;
-        var panel = Ui.Image(world, "panel", root.transform, UiArt.Panel, new Vector2(0, -20), ShopPanelSize, raycast: true);
+        var panel = Ui.Image(world, "panel", root.transform, HudArt.ShopPanel, Ui.Screen / 2 + new Vector2(0, -20), ShopPanelSize, raycast: true);
         Ui.Text(world, panel.transform, Platform.Term(SHOP), 76, new Vector2(0, half.Y - 90), new Vector2(900, 110));
 
         var coins = world.Content.Instantiate(COIN_PANE, panel.transform)!;
@@ -58,7 +58,7 @@ public static partial class HudTemplates
         var content = Ui.Rect(world, "content", view.transform, new Vector2(-ShopViewSize.X / 2, 0), new Vector2(0, ShopViewSize.Y), new Vector2(0, 0.5f));
         var layout = content.AddComponent<HorizontalLayout>();
         layout.spacing = CARD_SPACING;
-        layout.padding = new RectOffset(20, 20, 0, 0);
+        layout.padding = new RectOffset(45, 45, 0, 0); // five cards fill the view exactly
         layout.fitWidth = true;
         scroll.content = content.rectTransform;
         return scroll;
