@@ -46,8 +46,6 @@ public sealed partial class winWindow : Component, IDeathWindow
 
     private long _steps;
     private Animator? _animator;
-    private IScreenshotNotices? _camera;
-    private Action? _hideBanner, _showBanner;
 
     public void Ini(long steps, bool newRecord, bool achives)
     {
@@ -67,23 +65,7 @@ public sealed partial class winWindow : Component, IDeathWindow
         deathObject?.SetActive(true);
         animation?.SetActive(false);
         _animator = GetComponent<Animator>();
-        _camera = _saveScreen?.GetComponent<IScreenshotNotices>();
-        if (_camera == null) return;
-        // The buttons leave the picture; the group itself stays, or the camera would switch itself off.
-        foreach (var b in new[] { buttonDefault, buttonPlay, achives ? buttonNewAchive : null })
-            if (b != null) _camera._hidedObject.Add(b);
-        // Kept, so the same handlers come off again even if the advertising service was replaced meanwhile.
-        _hideBanner = Platform.Ads.HideBanner;
-        _showBanner = Platform.Ads.ShowBanner;
-        _camera.OnBeforeScreen += _hideBanner;
-        _camera.OnAfterScreen += _showBanner;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_camera == null) return;
-        _camera.OnBeforeScreen -= _hideBanner;
-        _camera.OnAfterScreen -= _showBanner;
+        ListenToCamera();
     }
 
     /// <summary>Makes the window from its template under <paramref name="parent"/> and tells it the run.</summary>

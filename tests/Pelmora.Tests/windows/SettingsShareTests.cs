@@ -1,0 +1,83 @@
+using Pelmora.content.art.windows;
+using Pelmora.Engine.UI;
+using Pelmora.platform;
+using Pelmora.shell;
+using Pelmora.windows;
+
+namespace Pelmora.Tests.windows;
+
+/// <summary>Rate and share from the settings window, with nothing really started.</summary>
+public class SettingsShareTests : IDisposable
+{
+    private readonly WindowHost _host = new();
+    private readonly RecordingLauncher _launcher = new();
+    private readonly MemoryClipboard _clipboard = new();
+    private readonly (IProcessLauncher, IClipboard, IStorePage, GlobalController?) _before =
+        (NativeShare.launcher, NativeShare.clipboard, Platform.StorePage, GlobalController.instance);
+    private readonly GlobalController _global;
+    private readonly settings _window;
+
+    public SettingsShareTests()
+    {
+        NativeShare.launcher = _launcher;
+        NativeShare.clipboard = _clipboard;
+        Platform.StorePage = new DesktopStorePage(_launcher, _host.World.Log);
+        _global = _host.World.CreateObject("global").AddComponent<GlobalController>();
+        _window = settings.Open(_host.World, _host.Screen)!;
+        _host.Host.RunFrames(1);
+    }
+
+    public void Dispose()
+    {
+        (NativeShare.launcher, NativeShare.clipboard, Platform.StorePage, GlobalController.instance) = _before;
+        _host.Dispose();
+    }
+
+    private void Click(string name) => _window.transform.Find("panel/" + name)!.gameObject.GetComponent<Button>()!.Click();
+
+    [Theory]
+    [InlineData("https://pelmora.example/store", true)]
+    [InlineData("http://pelmora.example/store", false)]
+    [InlineData("file:///etc/passwd", false)]
+    public void Rate_OpensOnlyAnHttpsStorePage(string link, bool opened)
+    {
+        _global.androidGameLink = link;
+        Click("rate");
+        Assert.Equal(opened ? 1 : 0, _launcher.Calls.Count);
+        if (opened) Assert.Equal(link, _launcher.Calls[0].arguments[^1]);
+        else Assert.True(_host.Sink.Contains("refused"));
+    }
+
+    [Fact]
+    public void Share_OpensThePictureAsOneArgument_AndPutsTextAndLinkOnTheClipboard()
+    {
+        Click("share");
+        var call = Assert.Single(_launcher.Calls);
+        var file = Path.Combine(_host.UserFolder, NativeShare.ICO_FILE);
+        Assert.Equal(new[] { file }, call.arguments);
+        Assert.Equal(new byte[] { 137, 80, 78, 71 }, File.ReadAllBytes(file)[..4]);
+        Assert.Equal("Play with me!\n" + _global.androidGameLink, _clipboard.text);
+    }
+
+    [Fact]
+    public void Share_WithoutItsPicture_SharesNothing()
+    {
+        _window.shareImgPathDefault = "windows/no_such_picture";
+        _window.share();
+        Assert.Empty(_launcher.Calls);
+        Assert.Null(_clipboard.text);
+        Assert.True(_host.Sink.Contains("share img not found!!!"));
+    }
+
+    [Theory]
+    [InlineData("ru", "pic/ru")]
+    [InlineData("uk", "pic/ru")]
+    [InlineData("en", "pic/en")]
+    [InlineData("fr", WindowArt.SharePicture)] // a language no entry lists: the default
+    public void SharePicture_IsTheFirstEntryListingTheLanguage(string language, string expected)
+    {
+        _window._shareImg.Add(new settings.shareIco { _language = ["ru", "uk"], _path = "pic/ru" });
+        _window._shareImg.Add(new settings.shareIco { _language = ["en", "ru"], _path = "pic/en" });
+        Assert.Equal(expected, _window.shareImagePath(language));
+    }
+}
