@@ -4,12 +4,10 @@ using Pelmora.Engine.Scene;
 namespace Pelmora.chests;
 
 /// <summary>
-/// Where won things fly to on screen: the coin counter and the skill bar's spell buttons answer it. Null
-/// means nothing to fly to; the prize is then given at once and only pops up over the chest.
+/// Where a won spell flies to on screen: the skill bar answers with the spell's button. Null means nothing to
+/// fly to; the spell then joins the stock at once and only pops up over the chest. (Coins go through the coin display.)
 /// </summary>
 public interface IChestPrizeTarget
 {
-    Transform? coinTarget();
-
     Transform? spellTarget(person.spell spell);
 }

@@ -1,6 +1,8 @@
 using System.Collections;
 using Pelmora.Engine.Physics;
 using Pelmora.Engine.Timing;
+using Pelmora.meta;
+using Pelmora.spells;
 
 namespace Pelmora.chests;
 
@@ -8,9 +10,6 @@ public sealed partial class chestBuilding : ITriggerEnter2D
 {
     public const string PLAYER_TAG = "Player";
     public const string PLAYER_LAYER = "normalPers";
-
-    /// <summary>Raised once for every chest the character opens (the achievement counter listens).</summary>
-    public static event Action<chestBuilding>? onOpenChest;
 
     private Routine? _lightRoutine;
 
@@ -44,7 +43,7 @@ public sealed partial class chestBuilding : ITriggerEnter2D
         if (isOpen || !isCharacter(other)) return;
         changeViewToOpen();
         foreach (var handler in gameObject.GetComponents<IChest>()) handler.Invoke();
-        onOpenChest?.Invoke(this);
+        spellDeeds.addCount(achives.achive.openChest, 1);
     }
 
     /// <summary>The character's body: tagged "Player" (on the collider or its body) or on its own physics layer.</summary>

@@ -3,6 +3,7 @@ using Pelmora.data;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
+using Pelmora.maze;
 
 namespace Pelmora.chests;
 
@@ -20,6 +21,10 @@ public sealed partial class chestBuilding : Component
     public Sprite? openSprite;
     public bool isOpen;
     public float rotationMapCell;
+    public cellMapInfo? _cellmapInfo;
+
+    /// <summary>The map cell under the chest, asked of the level once and then remembered.</summary>
+    public cellMapInfo? CellMap => _cellmapInfo ??= chestLevel.level(this)?.getCellInfoByPos(transform.position);
 
     /// <summary>Takes a look (shown closed, at its own size) and the rotation of the cell under the chest.</summary>
     public void ini(chestDictionary.chestView view, float rotationMapCell)

@@ -11,22 +11,15 @@ public sealed partial class itemAtChest
     /// <summary>Flight speed of a won spell's icon, in tenths of the screen's height a second.</summary>
     public const float FLY_SPEED = 10f;
 
-    /// <summary>Seconds between the coins of a coin shower.</summary>
-    public const float COIN_SPACING = 0.2f;
-
-    /// <summary>Coins count at once; the shower to the counter is only the show.</summary>
+    /// <summary>The coin display credits the coins now and showers them to its counter; with no counter they pop up here.</summary>
     private void giveCoins(person person)
     {
-        person.addCoin(_count);
-        var target = World.Objects.FindFirst<IChestPrizeTarget>()?.coinTarget();
-        if (target is null)
-        {
-            prizePop.show(World.Content.GetSprite(ChestArt.CoinFlying), windowLayer(), transform.position);
-            return;
-        }
-        var host = (Component?)chestLevel.level(this) ?? this;
-        host.StartRoutine(animationScript.moveCoin(transform.position, target, windowLayer() ?? transform, _count, COIN_SPACING,
-            (coin, _) => World.Destroy(coin), null));
+        var display = chestLevel.game(this)?.getSettings().getCoinController();
+        var layer = windowLayer();
+        var shower = display?.getCurrCoinPane() is not null;
+        if (display is null || layer is null) person.addCoin(_count);
+        else display.addCoin(_count, layer, transform.position);
+        if (!shower) prizePop.show(World.Content.GetSprite(ChestArt.CoinFlying), layer, transform.position);
     }
 
     /// <summary>The spell's icon flies to its button and joins the stock there; with no button it joins at once.</summary>

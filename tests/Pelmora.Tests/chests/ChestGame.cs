@@ -73,13 +73,10 @@ public sealed class ChestGame : IDisposable
         public void freezMove(bool freeze) => calls.Add(freeze);
     }
 
-    /// <summary>A coin counter and spell buttons at fixed places on screen.</summary>
+    /// <summary>The spell buttons, all at one place on screen.</summary>
     public sealed class Targets : Component, IChestPrizeTarget
     {
-        public Transform? coin;
         public Transform? spell;
-
-        public Transform? coinTarget() => coin;
 
         public Transform? spellTarget(person.spell s) => spell;
     }

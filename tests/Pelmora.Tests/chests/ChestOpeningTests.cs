@@ -3,6 +3,8 @@ using Pelmora.chests;
 using Pelmora.data;
 using Pelmora.Engine.Physics;
 using Pelmora.Engine.UI;
+using Pelmora.meta;
+using Pelmora.spells;
 using static Pelmora.data.scriptableSettings;
 
 namespace Pelmora.Tests.chests;
@@ -16,9 +18,9 @@ public class ChestOpeningTests
     {
         using var g = new ChestGame();
         var chest = g.Chest(At, (thing.coin, 5));
-        var opened = 0;
-        void count(chestBuilding _) => opened++;
-        chestBuilding.onOpenChest += count;
+        var opened = new List<(achives.achive, int)>();
+        var counter = spellDeeds.counter;
+        spellDeeds.counter = (a, n) => opened.Add((a, n));
         try
         {
             var coins = g.Person.getCountCoin();
@@ -30,13 +32,13 @@ public class ChestOpeningTests
             g.WalkTo(ChestGame.Away);
             g.WalkTo(chest.transform.position);
             Assert.Equal(coins + 5, g.Person.getCountCoin());
-            Assert.Equal(1, opened);
+            Assert.Equal([(achives.achive.openChest, 1)], opened);
             g.Game.RunSeconds(2.1);
             Assert.False(chest.light.activeSelf);
         }
         finally
         {
-            chestBuilding.onOpenChest -= count;
+            spellDeeds.counter = counter;
         }
     }
 
@@ -55,22 +57,22 @@ public class ChestOpeningTests
     }
 
     [Fact]
-    public void CoinChest_WithACounter_CreditsAtOnce_WhileTheCoinsFly()
+    public void CoinChest_WithACounter_CreditsAtOnce_WhileTheCounterClimbsAsTheCoinsLand()
     {
         using var g = new ChestGame();
-        var targets = g.Map.AddComponent<ChestGame.Targets>();
-        targets.coin = g.World.CreateObject("counter", rect: true).transform;
-        targets.coin.position = new Vector2(1800, 1000);
+        var counter = g.World.CreateObject("counter", rect: true).AddComponent<coinPane>();
+        counter.transform.position = new Vector2(1800, 1000);
         var chest = g.Chest(At, (thing.coin, 12));
         var coins = g.Person.getCountCoin();
         g.WalkTo(chest.transform.position);
         Assert.Equal(coins + 12, g.Person.getCountCoin());
+        Assert.Equal(coins, counter.goal);
         int flying() => g.Map.transform.children.Count(c => c.gameObject.name == "coin" && !c.gameObject.IsDestroying);
         g.Game.RunSeconds(0.5);
         Assert.InRange(flying(), 1, 3); // 5 + 5 + 2, one every 0.2 s
         g.Game.RunSeconds(3);
         Assert.Equal(0, flying());
-        Assert.Equal(coins + 12, g.Person.getCountCoin());
+        Assert.Equal(coins + 12, counter.goal);
     }
 
     [Theory]
