@@ -4,10 +4,8 @@ using Pelmora.Engine.Scene;
 
 namespace Pelmora.spells;
 
-/// <summary>Won things fly to the bar: spells to their button, coins to the first coin counter.</summary>
+/// <summary>Spells won from a chest fly to their button on the bar.</summary>
 public sealed partial class cellsSkillUIController : IChestPrizeTarget
 {
-    public Transform? coinTarget() => spellWorld.game(World)?.getSettings().getCoinController().getCurrCoinPane()?.target();
-
     public Transform? spellTarget(person.spell spell) => getSpellBtn(spell)?.transform;
 }
