@@ -7,7 +7,7 @@ using Pelmora.Tests.maze;
 namespace Pelmora.Tests.characters;
 
 /// <summary>Walkers wait for the level's graph: the listeners of the level and the walkers' start-up.</summary>
-public class BaseMoveGraphReadyTests
+public class BaseMoveGraphReadyTests : IDisposable
 {
     private readonly MemoryLogSink _sink = new();
     private readonly HeadlessHost _host;
@@ -19,6 +19,14 @@ public class BaseMoveGraphReadyTests
         _level = _host.World.CreateObject("level").AddComponent<GameSceneController>();
         // Only its graph listeners are under test here, not its loading of a level on start.
         _level.enabled = false;
+    }
+
+    // The level is a single instance: gone with the test, so no later test finds this one.
+    public void Dispose()
+    {
+        _level.gameObject.Destroy();
+        _host.RunFrames(1);
+        Assert.Null(GameSceneController.instance());
     }
 
     [Fact]

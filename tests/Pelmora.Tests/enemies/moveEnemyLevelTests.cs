@@ -12,6 +12,20 @@ public class moveEnemyLevelTests
     public void dragons_walk_the_roads_of_a_level_from_cell_to_cell_and_a_chaser_finds_the_character()
     {
         using var game = LevelGame.Open(mode: LastLvlInfo.WhatLoad.random);
+        try
+        {
+            walkTheLevel(game);
+        }
+        finally
+        {
+            // The level is a single instance: gone with this game, so no later test finds it.
+            game.Level.gameObject.Destroy();
+            game.Game.RunFrames(1);
+        }
+    }
+
+    private static void walkTheLevel(LevelGame game)
+    {
         var level = game.Level;
         var enemies = level.getEnemyObjects().ToList();
         Assert.NotEmpty(enemies);
