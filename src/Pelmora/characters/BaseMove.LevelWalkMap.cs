@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.maze;
 using Pelmora.maze.level;
@@ -9,15 +10,17 @@ namespace Pelmora.characters;
 public abstract partial class BaseMove
 {
     /// <summary>The running level as a walker sees it: its graph, cells, character, and the catalogue's place keys.</summary>
-    public sealed class LevelWalkMap : IWalkMap
+    public sealed class LevelWalkMap(World world) : IWalkMap
     {
-        private static GameSceneController? level => GameSceneController.instance();
+        // Only the level and game of the walker's own world (tests run many worlds one after another).
+        private GameSceneController? level => GameSceneController.instance() is { } l && l.World == world ? l : null;
 
         public bool exists => level != null;
 
         public MapGraph? graph => level?._mapGraph;
 
-        public placesKey keys => GameController.instance?.getSettings()?.placesKey ?? new placesKey();
+        public placesKey keys =>
+            (GameController.instance is { } game && game.World == world ? game.getSettings()?.placesKey : null) ?? new placesKey();
 
         public GameObject? person => level?.getpersonRigidBody();
 

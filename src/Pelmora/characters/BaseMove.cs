@@ -47,7 +47,7 @@ public abstract partial class BaseMove : Component
     /// <summary>Where the walker asks about cells and the graph; the running level unless set.</summary>
     public IWalkMap walkMap
     {
-        get => _walkMap ??= new LevelWalkMap();
+        get => _walkMap ??= new LevelWalkMap(World);
         set => _walkMap = value;
     }
 
