@@ -1,12 +1,19 @@
+using Pelmora.chests;
 using Pelmora.content.art;
+using Pelmora.content.art.buildings;
+using Pelmora.content.art.characters;
+using Pelmora.content.art.enemies;
+using Pelmora.content.art.hud;
+using Pelmora.content.art.tiles;
 using Pelmora.content.sound;
 using Pelmora.Engine.Hosting;
 using Pelmora.shell;
+using Pelmora.spells;
 using Pelmora.windows;
 
 namespace Pelmora.content;
 
-/// <summary>Registers the game's pictures, sounds and templates by name.</summary>
+/// <summary>Registers the game's pictures, sounds and templates by name; everything is made on first use.</summary>
 public static class GameTemplates
 {
     public static void Register(World world)
@@ -15,5 +22,14 @@ public static class GameTemplates
         GameSounds.Register(world.Content);
         world.Content.RegisterTemplate(LoadingClouds.TEMPLATE, CloudFrameTemplate.Build);
         world.Content.RegisterTemplate(messageController.TEMPLATE, MessageWindowTemplate.Build);
+        WindowTemplates.Register(world);
+        MapContent.Register(world);
+        BuildingTemplates.Register(world);
+        CharacterContent.Register(world);
+        EnemyTemplates.Register(world);
+        ChestTemplates.Register(world);
+        SpellTemplates.Register(world);
+        // Last: the coin display's own coins take the place of the stand-ins registered above.
+        HudTemplates.Register(world);
     }
 }
