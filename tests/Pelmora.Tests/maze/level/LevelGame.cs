@@ -31,14 +31,18 @@ public sealed class LevelGame : IDisposable
 
     /// <summary>Starts the game, waits for the menu, then opens the level in <paramref name="mode"/>.</summary>
     public static LevelGame Open(IReadOnlyList<string>? maps = null, LastLvlInfo.WhatLoad mode = LastLvlInfo.WhatLoad.randomClrProgress,
-        IPreferenceStore? store = null, Action<LevelGame>? beforeLevel = null)
+        IPreferenceStore? store = null, Action<LevelGame>? beforeLevel = null, Action<GameSceneController>? built = null)
     {
         var game = TestGame.Start(maps == null ? null : dir => File.WriteAllText(Path.Combine(dir, "maps"), string.Join("\r\n", maps) + "\r\n"),
             store);
         var level = new LevelGame(game);
         for (var i = 0; i < 20 && game.SceneName != AppSettings.scene.menuScene; i++) game.RunFrames(1);
         RegisterContent(game.World);
-        game.World.Scenes.Register(SCENE, w => LevelSceneParts.Build(w, Ui.ScreenCanvas(w, "game").transform));
+        game.World.Scenes.Register(SCENE, w =>
+        {
+            var made = LevelSceneParts.Build(w, Ui.ScreenCanvas(w, "game").transform);
+            built?.Invoke(made);
+        });
         beforeLevel?.Invoke(level);
         GameSceneController.needLoadMap = mode;
         game.World.Scenes.LoadSceneAsync(SCENE);
@@ -67,6 +71,12 @@ public sealed class LevelGame : IDisposable
 
     public void Dispose()
     {
+        // The level is a single instance: it goes with this game, so no later test finds it.
+        if (GameSceneController.instance() is { } level)
+        {
+            level.gameObject.Destroy();
+            Game.RunFrames(1);
+        }
         GameSceneController.needLoadMap = LastLvlInfo.WhatLoad.randomClrProgress;
         World.Time.timeScale = 1;
         Pelmora.platform.Platform.Ads = new Pelmora.platform.NoAdvertising();

@@ -83,6 +83,25 @@ public class LevelLoadingTests
     }
 
     [Fact]
+    public void Continue_RestoresTheStoredLevel_WithDungeonMode_AndDecoratesItAnew()
+    {
+        // On the top row's road, where no wall pushes the body.
+        var store = new FakeLevelStore(0, 0, new System.Numerics.Vector2(576, -192));
+        using var game = LevelGame.Open(LevelMaps.All, LastLvlInfo.WhatLoad.fromMemory,
+            beforeLevel: g => g.World.Store.SetInt(GameSceneController.dungeonKey, 1), built: l => l.saveStateGame = store);
+        var level = game.Level;
+        Assert.True(level.isDungeon());
+        Assert.Equal((0, 0), (level.currIndexMap, level.currDictionaryMap));
+        Assert.Equal(new System.Numerics.Vector2(576, -192), level.getpersonRigidBody()!.transform.localPosition);
+        Assert.Equal(2, level.getPortals().Count);
+        Assert.Equal(2, level.otherObjects.Count(o => o.name == "coin"));
+        Assert.Empty(level._lastMaps.maps);
+
+        level.goToMenu();
+        Assert.Equal(1, store.saves);
+    }
+
+    [Fact]
     public void ContinueWithoutAStoredLevel_SaysSo_AndPlaysANewMap()
     {
         using var game = LevelGame.Open(mode: LastLvlInfo.WhatLoad.fromMemory);
