@@ -14,7 +14,7 @@ public static partial class HudTemplates
     public const string COIN_MAP = HudArt.CoinMap;
     public const string COIN_FLYING = HudArt.CoinFlying;
     public const string SHOP = shopController.WINDOW_PREF;
-    public const string SHOP_ROW = "shop/cellShopSpell";
+    public const string SHOP_ROW = "hud/shopRow";
 
     /// <summary>The shop's drawing layer: over the level's pause pane, under the loading clouds.</summary>
     public const int SHOP_SORTING_ORDER = 50;
