@@ -19,11 +19,13 @@ public sealed class coins : Component, ITriggerEnter2D
 
     public void OnTriggerEnter2D(Collider2D other)
     {
-        if (picked || !chestBuilding.isCharacter(other)) return;
+        // Without the game's record there is nowhere to count the coin: it stays on the map.
+        var display = spellWorld.game(World)?.getSettings().getCoinController();
+        if (picked || display == null || !chestBuilding.isCharacter(other)) return;
         picked = true;
         AudioController.PlaySound(World.Content.GetClip(SoundNames.OneCoin));
         var layer = windowLayer ?? spellWorld.level(World)?.getParentForWindow() ?? transform.parent ?? transform;
-        spellWorld.game(World)?.getSettings().getCoinController().addNewCoin(count, layer, transform.position);
+        display.addNewCoin(count, layer, transform.position);
         foreach (var c in gameObject.GetComponents<Collider2D>()) c.enabled = false;
         World.Destroy(gameObject);
     }
