@@ -55,20 +55,6 @@ public static partial class BuildingTemplates
         return root;
     }
 
-    public static GameObject BuildDecor(World world, Transform? parent)
-    {
-        var root = Ui.Rect(world, "decor", parent, Vector2.Zero, new Vector2(50, 50));
-        root.AddComponent<Image>().raycastTarget = false;
-        return root;
-    }
-
-    public static GameObject BuildMapCoin(World world, Transform? parent)
-    {
-        var root = Ui.Rect(world, "coin", parent, Vector2.Zero, new Vector2(48, 48));
-        Picture(world, root.transform, "image", world.Content.HasSprite(COIN_MAP) ? COIN_MAP : LostCoinArt.NAME, Vector2.Zero);
-        return root;
-    }
-
     private static Image Picture(World world, Transform parent, string name, string sprite, Vector2 at)
     {
         var image = Ui.Image(world, name, parent, sprite, at, world.Content.GetSprite(sprite)?.nativeSize ?? new Vector2(100, 100));

@@ -1,0 +1,23 @@
+using System.Numerics;
+using Pelmora.Engine.Hosting;
+using Pelmora.Engine.Scene;
+using Pelmora.Engine.UI;
+
+namespace Pelmora.content.art.buildings;
+
+public static partial class BuildingTemplates
+{
+    public static GameObject BuildDecor(World world, Transform? parent)
+    {
+        var root = Ui.Rect(world, "decor", parent, Vector2.Zero, new Vector2(50, 50));
+        root.AddComponent<Image>().raycastTarget = false;
+        return root;
+    }
+
+    public static GameObject BuildMapCoin(World world, Transform? parent)
+    {
+        var root = Ui.Rect(world, "coin", parent, Vector2.Zero, new Vector2(48, 48));
+        Picture(world, root.transform, "image", world.Content.HasSprite(COIN_MAP) ? COIN_MAP : LostCoinArt.NAME, Vector2.Zero);
+        return root;
+    }
+}
