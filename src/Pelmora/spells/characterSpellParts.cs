@@ -34,7 +34,8 @@ public static class characterSpellParts
         var world = look.World;
         var go = new GameObject(world, "bubble", look.transform, rect: true);
         var image = go.AddComponent<Image>();
-        image.sprite = world.Content.GetSprite(SpellArt.Bubble);
+        // A look built without the spell pictures (a preview) simply has no bubble.
+        image.sprite = world.Content.HasSprite(SpellArt.Bubble) ? world.Content.GetSprite(SpellArt.Bubble) : null;
         image.raycastTarget = false;
         image.SetNativeSize();
         // Without its picture an image is a plain square: better no bubble than that.

@@ -34,6 +34,12 @@ public static class AvatarTemplate
         root.AddComponent<OtherControll>();
         var mover = root.AddComponent<personMoveController>();
         mover.avatarContent = content.transform;
+        // The walker side of the character: its cell and side, which chasers aim at. It never steers here.
+        var walker = root.AddComponent<MoveAIPerson>();
+        walker._otherControll = root.GetComponent<OtherControll>();
+        walker._personMoveController = mover;
+        walker._ignoreAI = true;
+        walker._state = MoveAIPerson.State.notWork;
         var die = root.AddComponent<personDie>();
         die.death = DeathTemplate.NAME;
         die.winWindowPref = WIN_WINDOW;

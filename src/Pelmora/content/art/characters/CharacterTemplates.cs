@@ -38,6 +38,8 @@ public static partial class CharacterTemplates
         root.AddComponent<endAnimationListerner>();
         root.AddComponent<viewPerson>();
         root.AddComponent<reactionController>();
+        // The spell parts: the hand that throws, the parts protection hides, the shield bubble.
+        Pelmora.spells.characterSpellParts.dress(root);
         return root;
     }
 

@@ -45,6 +45,9 @@ public static partial class EnemyTemplates
         mover.SetSettings(kind.settings());
         root.AddComponent<enemyId>().id = kind.id;
         root.AddComponent<Enemy>()._baseMove = mover;
+        // How the spells find their way into the dragon: fire burns it, ice holds it.
+        root.AddComponent<FireBallAction>();
+        root.AddComponent<iceBlastAction>().moveEnemy = mover;
 
         var view = BuildView(world, root.transform, kind, body);
         root.AddComponent<View>()._view = view;
