@@ -24,7 +24,7 @@ public sealed partial class GameSceneController
         var ends = listShuffle.shuffle(getCells(settings.getPlacesKey().getDeadEndPlace()), rand);
         foreach (var cell in ends.Take(COUNT_COIN))
         {
-            var coin = World.Content.Instantiate(settings.getCoinController().coinPref, itemContent);
+            var coin = World.Content.Instantiate(settings.getCoinController().getCoinPref(), itemContent);
             if (coin == null) return;
             coin.transform.position = cell.getRespDot().position;
             otherObjects.Add(coin);

@@ -3,6 +3,7 @@ using Pelmora.content;
 using Pelmora.content.art.buildings;
 using Pelmora.content.art.characters;
 using Pelmora.content.art.enemies;
+using Pelmora.content.art.hud;
 using Pelmora.content.art.tiles;
 using Pelmora.data;
 using Pelmora.Engine.Storage;
@@ -59,6 +60,7 @@ public sealed class LevelGame : IDisposable
         if (!content.HasTemplate(AvatarTemplate.NAME)) CharacterContent.Register(world);
         if (!content.HasTemplate("enemy/blue_walk")) EnemyTemplates.Register(world);
         if (!content.HasTemplate(BuildingTemplates.START)) BuildingTemplates.Register(world);
+        if (!content.HasTemplate(HudTemplates.COIN_MAP)) HudTemplates.Register(world);
     }
 
     /// <summary>Rebuilds the level on map <paramref name="index"/> of the maps text.</summary>

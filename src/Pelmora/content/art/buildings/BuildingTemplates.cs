@@ -10,8 +10,6 @@ namespace Pelmora.content.art.buildings;
 /// <summary>The start house, the finish gate, the dropped coin and the decoration piece of the level.</summary>
 public static partial class BuildingTemplates
 {
-    public const string COIN_MAP = "coin/map";
-
     public const string START = "building/start", FINISH = "building/finish", LOST_COIN = "coin/lost/effect", DECOR = "decor/item";
 
     /// <summary>Where the finish takes the character: a square in the middle of the finish cell.</summary>
@@ -28,8 +26,6 @@ public static partial class BuildingTemplates
         content.RegisterTemplate(FINISH, BuildFinish);
         content.RegisterTemplate(LOST_COIN, BuildLostCoin);
         content.RegisterTemplate(DECOR, BuildDecor);
-        // The coin lying on the map belongs to the coin display; until it brings its own, a plain coin picture.
-        if (!content.HasTemplate(COIN_MAP)) content.RegisterTemplate(COIN_MAP, BuildMapCoin);
     }
 
     /// <summary>The house stands on its point: the picture rises from a little below it.</summary>

@@ -13,11 +13,4 @@ public static partial class BuildingTemplates
         root.AddComponent<Image>().raycastTarget = false;
         return root;
     }
-
-    public static GameObject BuildMapCoin(World world, Transform? parent)
-    {
-        var root = Ui.Rect(world, "coin", parent, Vector2.Zero, new Vector2(48, 48));
-        Picture(world, root.transform, "image", world.Content.HasSprite(COIN_MAP) ? COIN_MAP : LostCoinArt.NAME, Vector2.Zero);
-        return root;
-    }
 }
