@@ -38,8 +38,7 @@ public sealed partial class GameSceneController : Component
     public GameObject? lockPane;
     public ListGameMusic? listGameMusic;
 
-    /// <summary>Template names: one map cell, the character's moving body, the dropped-coin effect.</summary>
-    public string cellTemplate = "";
+    /// <summary>Template names: the character's moving body, the dropped-coin effect.</summary>
     public string avatarTemplate = "";
     public string lostCoin = "";
 
