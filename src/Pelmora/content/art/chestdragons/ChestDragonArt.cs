@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Content;
 using Pelmora.Engine.Rendering;
 
@@ -22,6 +23,10 @@ public static partial class ChestDragonArt
     public const float MouthDrop = 18;
 
     public static string Part(ChestDragonLook look, string part) => $"dragon/{look.name}/{part}";
+
+    /// <summary>The kind each colour serves in the catalogue.</summary>
+    public static IEnumerable<(scriptableSettings.thing kind, string look)> Looks() =>
+        ChestDragonLook.All.Select((l, i) => ((scriptableSettings.thing)i, l.name));
 
     public static void Register(ContentRegistry content)
     {
