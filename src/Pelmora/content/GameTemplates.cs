@@ -25,6 +25,8 @@ public static class GameTemplates
         WindowTemplates.Register(world);
         MapContent.Register(world);
         BuildingTemplates.Register(world);
+        // After the buildings: it gives the finish gate its behaviour.
+        maze.steps.StepsTemplates.Register(world);
         CharacterContent.Register(world);
         EnemyTemplates.Register(world);
         ChestTemplates.Register(world);

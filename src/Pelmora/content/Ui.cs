@@ -48,7 +48,9 @@ public static class Ui
     /// <summary>A see-through picture over the whole parent that swallows presses meant for what lies below.</summary>
     public static Image Blocker(World world, Transform parent, float dim = 0.45f)
     {
-        var image = Image(world, "blocker", parent, null, Screen / 2, Screen, new Color(0.1f, 0.07f, 0.2f, dim), raycast: true);
+        var image = Image(world, "blocker", parent, null, Vector2.Zero, Screen, new Color(0.1f, 0.07f, 0.2f, dim), raycast: true);
+        // Whatever the parent's pivot, the blocker covers the screen.
+        image.transform.position = Screen / 2;
         return image;
     }
 

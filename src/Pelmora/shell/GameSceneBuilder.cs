@@ -1,54 +1,40 @@
 using System.Numerics;
-using Pelmora.audio;
+using Pelmora.content.art.hud;
 using Pelmora.content;
-using Pelmora.content.art;
-using Pelmora.content.art.tiles;
-using Pelmora.content.sound;
 using Pelmora.Engine.Hosting;
-using Pelmora.maze;
+using Pelmora.maze.level;
+using Pelmora.maze.steps;
+using Pelmora.spells;
 
 namespace Pelmora.shell;
 
-/// <summary>
-/// The level's screen: the map view with its margins, and a way back to the menu. Until levels are loaded it
-/// shows one map of the catalogue in one style, random unless asked for (a command-line flag sets these).
-/// </summary>
+/// <summary>The level's screen: the map and its level, the skill bar and coins, the bonus row and the step panel.</summary>
 public static class GameSceneBuilder
 {
-    /// <summary>The map number to show instead of a random one.</summary>
+    /// <summary>The map number the first level shows instead of a random one.</summary>
     public static int? RequestedMap;
 
-    /// <summary>The map style to show instead of a random one (0 is the dungeon).</summary>
+    /// <summary>The map style the first level shows instead of a random one (0 is the dungeon).</summary>
     public static int? RequestedStyle;
+
+    public static readonly Vector2 BonusRowAt = new(230, 970);
 
     public static void Build(World world)
     {
-        // The map's pictures and templates, in case the game's registration does not bring them yet.
-        if (!world.Content.HasTemplate(mapArea.CELL_TEMPLATE)) MapContent.Register(world);
-        var settings = GameController.instance?.getSettings();
-        var view = Ui.ScreenCanvas(world, "map", 0);
-        var area = mapArea.Build(world, view.transform, settings?.getLeftOffset() ?? 1, settings?.getTopOffset() ?? 1);
-        var preview = view.AddComponent<mapAreaPreview>();
-        preview.area = area;
-        if (settings == null) world.Log.Error("Error: the game scene has no catalogue; no map is shown");
-        else if (settings.getCountMap() > 0 && settings.getCountGameBgs() > 0)
+        var screen = Ui.ScreenCanvas(world, "game", 0);
+        var level = LevelSceneParts.Build(world, screen.transform);
+
+        var row = world.Content.Instantiate(SpellTemplates.BONUS_ROW, screen.transform);
+        if (row != null)
         {
-            var map = Pick(world, RequestedMap, settings.getCountMap(), "map");
-            var style = Pick(world, RequestedStyle, settings.getCountGameBgs(), "style");
-            preview.show(map, style);
+            row.transform.localPosition = BonusRowAt;
+            // Under the lock and pause panes, like the rest of the play screen.
+            if (level.lockPane != null) row.transform.SetSiblingIndex(level.lockPane.transform.GetSiblingIndex());
+            level.bonusController = row.GetComponent<bonusController>();
         }
-
-        var hud = Ui.ScreenCanvas(world, "game", 10);
-        Ui.Button(world, "menu", hud.transform, ButtonColor.Orange, new Vector2(110, 970), new Vector2(150, 150),
-            UiArt.IconHome, onClick: () => AppSettings.LoadSceneMode(AppSettings.scene.menuScene));
-        view.AddComponent<ListMusic>()._data = new ListMusicConfig(world.Content.GetClip(SoundNames.MusicNormal1));
-    }
-
-    /// <summary>The asked number when it is in range; otherwise a random one, and a line saying why.</summary>
-    private static int Pick(World world, int? asked, int count, string what)
-    {
-        if (asked is { } n && n >= 0 && n < count) return n;
-        if (asked is { } bad) world.Log.Error($"Error: there is no {what} {bad}; {count} to choose from, a random one is shown");
-        return world.Random.Next(count);
+        spellBorder.surround(world, level.itemContent);
+        HudParts.Build(world, screen.transform, level);
+        StepsParts.Build(world, screen.transform, level);
+        screen.AddComponent<levelChooser>().level = level;
     }
 }

@@ -18,7 +18,9 @@ public static class GameStartup
     public static void Start(World world, StartupOptions options)
     {
         var log = world.Log;
-        Platform.Lang = Localization.Load(world.Data, options.Language ?? Localization.SystemLanguage(), log);
+        // The command line wins, then the player's choice in the settings window, then the system's language.
+        var language = options.Language ?? windows.settings.storedLanguage(world.Store) ?? Localization.SystemLanguage();
+        Platform.Lang = Localization.Load(world.Data, language, log);
         var settings = scriptableSettings.FromDataFolder(world.Data, world.Clock);
         settings.setTerms(new TermSource());
         var saves = scriptableSaves.FromDataFolder(world.Data);

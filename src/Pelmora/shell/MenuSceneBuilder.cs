@@ -21,6 +21,9 @@ public static class MenuSceneBuilder
         var play = Ui.Button(world, "play", screen.transform, ButtonColor.Green, new Vector2(960, 430), new Vector2(520, 220),
             UiArt.IconPlay, onClick: () => OnPlay(world));
 
+        Ui.Button(world, "settings", screen.transform, ButtonColor.Blue, new Vector2(1810, 970), new Vector2(150, 150),
+            content.art.windows.WindowArt.IconSettings, onClick: () => settings.Open(world, screen.transform));
+
         backdrop.AddComponent<ListMusic>()._data = GameSounds.MenuList(world.Content);
 
         var problem = GameController.instance?.mapsProblem;
@@ -36,6 +39,7 @@ public static class MenuSceneBuilder
             if (menu != null) messageController.Show(world, menu.transform, Platform.Term("other/mapsMissing"));
             return;
         }
-        LoadingClouds.Open(world, AppSettings.scene.gameScene);
+        // Continue or start anew when a run is saved; otherwise straight into a level behind the clouds.
+        maze.steps.playNextWindow.OpenOrPlay(world);
     }
 }

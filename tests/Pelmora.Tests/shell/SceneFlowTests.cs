@@ -56,6 +56,8 @@ public class SceneFlowTests
 
             var home = game.World.Objects.FindAll<Button>().Single(b => b.gameObject.name == "menu");
             home.Click();
+            game.RunFrames(1);
+            game.World.Objects.FindFirst<Pelmora.windows.saveAndExitController>()!.clickOk();
             game.RunFrames(2);
             Assert.Equal(AppSettings.scene.menuScene, game.SceneName);
         }

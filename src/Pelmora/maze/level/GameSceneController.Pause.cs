@@ -26,7 +26,8 @@ public sealed partial class GameSceneController
     public void SetLockPane(bool val) => lockPane?.SetActive(val);
 
     /// <summary>The game screen's menu button.</summary>
-    public void goToMenu() => openManu();
+    public void goToMenu() =>
+        windows.saveAndExitController.Open(World, parentForWindow, shell.GameController.instance?.getSaves().getCountStep() ?? 0, openManu);
 
     /// <summary>Saves the level and goes back to the menu.</summary>
     public void openManu()

@@ -79,6 +79,9 @@ public class LevelLifecycleTests
         game.Level.setDangionMap();
         var button = game.World.Objects.Active.GetRootGameObjects().First(g => g.name == "game").transform.Find("menu")!;
         button.gameObject.GetComponent<Button>()!.Click();
+        game.Game.RunFrames(1);
+        // The save-and-exit window asks first; OK saves and leaves.
+        game.World.Objects.FindFirst<Pelmora.windows.saveAndExitController>()!.clickOk();
         game.Game.RunFrames(3);
         Assert.Equal(AppSettings.scene.menuScene, game.Game.SceneName);
         Assert.Null(GameSceneController.instance());

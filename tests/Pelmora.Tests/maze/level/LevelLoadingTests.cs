@@ -97,7 +97,7 @@ public class LevelLoadingTests
         Assert.Equal(2, level.otherObjects.Count(o => o.name == "coin"));
         Assert.Empty(level._lastMaps.maps);
 
-        level.goToMenu();
+        level.openManu();
         Assert.Equal(1, store.saves);
     }
 

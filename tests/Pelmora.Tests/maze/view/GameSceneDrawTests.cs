@@ -19,21 +19,24 @@ public class GameSceneDrawTests
         GameSceneBuilder.RequestedMap = 0;
         GameSceneBuilder.RequestedStyle = 0;
         using var game = TestGame.Start(options: new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
-        GameSceneBuilder.RequestedMap = GameSceneBuilder.RequestedStyle = null;
         MapContent.Register(game.World);
         game.RunSeconds(1);
-        var preview = game.World.Objects.FindAll<mapAreaPreview>().Single();
+        GameSceneBuilder.RequestedMap = GameSceneBuilder.RequestedStyle = null;
+        var level = Pelmora.maze.level.GameSceneController.instance()!;
+        // The map's own pictures are under test: the walkers and things on it stand aside.
+        level.itemContent.gameObject.SetActive(false);
+        var cells = level.mapContent.gameObject.GetComponentsInChildren<cellMapInfo>();
         var home = game.World.Objects.FindAll<Button>().Single(b => b.gameObject.name == "menu").gameObject.rectTransform!.worldRect;
         var shots = Environment.GetEnvironmentVariable("PELMORA_SHOTS");
 
         for (var style = 0; style < TileStyle.COUNT; style++)
         {
-            Assert.Equal(style, preview.style);
+            Assert.Equal(style, level.currDictionaryMap);
             var raster = new SceneRaster(shots == null ? 0.25f : 1f);
             game.World.Draw(raster, GameStartup.Background);
             if (shots != null) PngFile.Write(Path.Combine(shots, $"scene{style}.png"), raster.Width, raster.Height, raster.ToRgba());
 
-            foreach (var cell in preview.area.cells)
+            foreach (var cell in cells)
             {
                 var box = cell.gameObject.rectTransform!.worldRect;
                 Assert.True(box.x >= 0 && box.y >= 0 && box.xMax <= 1920 && box.yMax <= 1080 && !box.Overlaps(home), $"cell {cell.Index} at {box}");

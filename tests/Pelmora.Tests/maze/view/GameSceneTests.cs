@@ -26,17 +26,18 @@ public class GameSceneTests
         }
     }
 
-    private static mapAreaPreview Preview(TestGame game) => game.World.Objects.FindAll<mapAreaPreview>().Single();
+    private static Pelmora.maze.level.GameSceneController Level() => Pelmora.maze.level.GameSceneController.instance()!;
+
+    private static List<cellMapInfo> Cells() => Level().mapContent.gameObject.GetComponentsInChildren<cellMapInfo>();
 
     [Fact]
     public void TheAskedMapAndStyle_AreLaidOut_BesideTheWayHome_AndTheKeysStepOn()
     {
         using var game = Open(5, 3);
-        var preview = Preview(game);
         var map = GameController.instance!.getSettings().getMap(5);
-        Assert.Equal((5, 3), (preview.map, preview.style));
-        Assert.Equal(Enumerable.Range(0, 54).Select(k => map.Substring(k * 4, 4)), preview.area.cells.Select(c => c._name));
-        Assert.All(preview.area.cells.Where(c => c.img!.enabled), c => Assert.EndsWith("/3", c.img!.sprite!.name));
+        Assert.Equal((5, 3), (Level().currIndexMap, Level().currDictionaryMap));
+        Assert.Equal(Enumerable.Range(0, 54).Select(k => map.Substring(k * 4, 4)), Cells().Select(c => c._name));
+        Assert.All(Cells().Where(c => c.img!.enabled), c => Assert.EndsWith("/3", c.img!.sprite!.name));
         Assert.Single(game.World.Objects.FindAll<Button>(), b => b.gameObject.name == "menu");
 
         game.Host.Input.HoldKey(Key.Tab);
@@ -44,16 +45,14 @@ public class GameSceneTests
         game.Host.Input.ReleaseKey(Key.Tab);
         game.Host.Input.HoldKey(Key.Backspace);
         game.RunFrames(1);
-        Assert.Equal((6, 4), (preview.map, preview.style));
+        Assert.Equal((6, 4), (Level().currIndexMap, Level().currDictionaryMap));
     }
 
     [Fact]
-    public void AMapNumberOutOfRange_IsSaidInTheLog_AndARandomMapIsShown()
+    public void AMapNumberOutOfRange_IsSaidInTheLog_AndTheLevelKeepsItsRandomMap()
     {
         using var game = Open(100000, null);
-        var preview = Preview(game);
-
-        Assert.InRange(preview.map, 0, GameController.instance!.getSettings().getCountMap() - 1);
+        Assert.InRange(Level().currIndexMap, 0, GameController.instance!.getSettings().getCountMap() - 1);
         Assert.Contains(game.Sink.Entries, e => e.Text.StartsWith("Error: there is no map 100000"));
     }
 }
