@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelmora.content.sound;
 using Pelmora.enemies;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Physics;
@@ -48,6 +49,14 @@ public static partial class EnemyTemplates
         // How the spells find their way into the dragon: fire burns it, ice holds it.
         root.AddComponent<FireBallAction>();
         root.AddComponent<iceBlastAction>().moveEnemy = mover;
+        // What a catch does, by colour: back to the start, to the dungeon, back one map, the end of the run.
+        switch (kind.color)
+        {
+            case DragonColor.blue: catchEnemyPerson.AddTo<goToStartEnemy>(catchArea, world.Content.GetClip(SoundNames.Sad1)); break;
+            case DragonColor.yellow: catchEnemyPerson.AddTo<exileEnemy>(catchArea, world.Content.GetClip(SoundNames.Sad2)); break;
+            case DragonColor.green: catchEnemyPerson.AddTo<EnemyGoBack>(catchArea, null); break;
+            case DragonColor.red: catchEnemyPerson.AddTo<EnemyKillPerson>(catchArea, world.Content.GetClip(SoundNames.Loser)); break;
+        }
 
         var view = BuildView(world, root.transform, kind, body);
         root.AddComponent<View>()._view = view;
