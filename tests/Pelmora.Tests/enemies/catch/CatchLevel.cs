@@ -15,6 +15,9 @@ public sealed class CatchLevel : IDisposable
 {
     public const int BLUE = 0, YELLOW = 1, GREEN = 3, RED = 4;
 
+    /// <summary>Between the two bodies' radii (16 + 30) and the catch area's reach (38 + 30).</summary>
+    public const float REACH = 56;
+
     private readonly IAnalytics _analytics;
 
     public CatchLevel()
@@ -50,10 +53,13 @@ public sealed class CatchLevel : IDisposable
         return dragon;
     }
 
-    /// <summary>The dragon steps onto the character for a few physics steps.</summary>
+    /// <summary>
+    /// The dragon comes up beside the character for a few physics steps: its catch area reaches the character,
+    /// its body does not, as when it walks up (a body on the body would push the character away).
+    /// </summary>
     public void Touch(moveEnemy dragon)
     {
-        dragon.transform.position = Body.transform.position;
+        dragon.transform.position = Body.transform.position + new Vector2(REACH, 0);
         Game.Game.RunFrames(3);
     }
 
