@@ -57,7 +57,7 @@ public class ChestDragonGuardianTests
         g.Put(ChestDragonLevel.OnRoad(chest, 220));
         var guard = chest.GetComponent<catchDragon>()!;
         var shows = 0;
-        dragonAtChest_on(guard.dragonObj!, dragonColorController.OPEN_PORTAL, () => shows++);
+        Listen(guard.dragonObj!, dragonColorController.OPEN_PORTAL, () => shows++);
         for (var i = 0; i < 60 * 8 && shows == 0; i++) g.Game.Game.RunFrames(1);
         Assert.Equal(1, shows);
 
@@ -90,7 +90,7 @@ public class ChestDragonGuardianTests
         Assert.Equal(want, spans.Count);
     }
 
-    private static void dragonAtChest_on(Engine.Scene.GameObject dragon, string moment, Action act) =>
+    private static void Listen(Engine.Scene.GameObject dragon, string moment, Action act) =>
         dragon.GetComponent<endAnimationListerner>()!.addEvent(
             new endAnimationListerner.animationListerner(moment, _ => act(), endAnimationListerner.eventsType.always));
 }
