@@ -30,6 +30,7 @@ public static class GameTemplates
         CharacterContent.Register(world);
         EnemyTemplates.Register(world);
         ChestTemplates.Register(world);
+        art.chestdragons.ChestDragonTemplates.Register(world);
         SpellTemplates.Register(world);
         // Last: the coin display's own coins take the place of the stand-ins registered above.
         HudTemplates.Register(world);
