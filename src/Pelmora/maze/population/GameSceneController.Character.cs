@@ -9,7 +9,8 @@ public sealed partial class GameSceneController
     /// <summary>Makes the character (its body and the chosen character's look) when it is not there yet.</summary>
     public void loadPersonView()
     {
-        if (person != null && personRigidBody != null) return;
+        // A body destroyed with its death (or its map) counts as missing: a new run needs a new character.
+        if (person != null && personRigidBody != null && !person.IsDestroying && !personRigidBody.IsDestroying) return;
         var game = GameController.instance;
         if (game == null) return;
         var types = game.getSettings().getPersonType();
