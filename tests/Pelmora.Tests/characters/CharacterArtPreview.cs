@@ -7,6 +7,7 @@ using Pelmora.Engine.Diagnostics;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
+using Pelmora.Tests.Pictures;
 
 namespace Pelmora.Tests.characters;
 
@@ -21,7 +22,7 @@ public sealed class CharacterArtPreview
 
     public readonly MemoryLogSink Sink = new();
     public readonly HeadlessHost Host;
-    public readonly SoftwareRenderer Renderer = new((int)(Columns * Cell * Scale), (int)(Rows * Row * Scale), Scale);
+    public readonly SoftRenderer Renderer = new((int)(Columns * Cell * Scale), (int)(Rows * Row * Scale), Scale, smooth: true);
 
     public CharacterArtPreview()
     {
@@ -79,7 +80,7 @@ public sealed class CharacterArtPreview
         if (string.IsNullOrEmpty(dir)) return null;
         Directory.CreateDirectory(dir);
         var path = Path.Combine(dir, name);
-        PngWriter.Write(path, (int)(Columns * Cell * Scale), (int)(Rows * Row * Scale), Renderer.ToRgba());
+        Renderer.SaveAs(path);
         return path;
     }
 }

@@ -4,7 +4,7 @@ using Pelmora.content.art.chests;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
-using Pelmora.Engine.UI;
+using Pelmora.Tests.Pictures;
 
 namespace Pelmora.Tests.chests;
 
@@ -35,11 +35,11 @@ public class ChestArtSheetTests
             Assert.NotEqual(closed.pixels, open.pixels);
             foreach (var s in new[] { closed, open })
             {
-                Assert.True(Share(s, (r, g, b, a) => a > 250) > 0.4, $"{s.name} is mostly empty");
-                Assert.True(Share(s, (r, g, b, a) => a > 250 && r + g + b < 200) > 0.03, $"{s.name} lacks its dark outline");
+                Assert.True(ArtSheet.Share(s, (r, g, b, a) => a > 250) > 0.4, $"{s.name} is mostly empty");
+                Assert.True(ArtSheet.Share(s, (r, g, b, a) => a > 250 && r + g + b < 200) > 0.03, $"{s.name} lacks its dark outline");
             }
         }
-        foreach (var name in Items) Assert.True(Share(world.Content.GetSprite(name)!, (_, _, _, a) => a > 0) > 0.1, name);
+        foreach (var name in Items) Assert.True(ArtSheet.Share(world.Content.GetSprite(name)!, (_, _, _, a) => a > 0) > 0.1, name);
     }
 
     [Fact]
@@ -50,15 +50,15 @@ public class ChestArtSheetTests
         ChestTemplates.Register(world);
         var root = world.CreateObject("sheet", rect: true);
         root.rectTransform!.pivot = Vector2.Zero;
-        Band(world, root.transform, 380, 340, "#F2E3B8");
-        Band(world, root.transform, 230, 150, "#8FC8F0");
-        Band(world, root.transform, 0, 230, "#9BD77A");
+        ArtSheet.Band(world, root.transform, 380, 340, "#F2E3B8");
+        ArtSheet.Band(world, root.transform, 230, 150, "#8FC8F0");
+        ArtSheet.Band(world, root.transform, 0, 230, "#9BD77A");
         for (var i = 0; i < ChestArt.Looks.Length; i++)
         {
-            Picture(world, root.transform, ChestArt.Closed(ChestArt.Looks[i]), new Vector2(90 + i * 200, 610));
-            Picture(world, root.transform, ChestArt.Open(ChestArt.Looks[i]), new Vector2(90 + i * 200, 460));
+            ArtSheet.Picture(world, root.transform, ChestArt.Closed(ChestArt.Looks[i]), new Vector2(90 + i * 200, 610));
+            ArtSheet.Picture(world, root.transform, ChestArt.Open(ChestArt.Looks[i]), new Vector2(90 + i * 200, 460));
         }
-        for (var i = 0; i < Items.Length; i++) Picture(world, root.transform, Items[i], new Vector2(70 + i * 120, 305));
+        for (var i = 0; i < Items.Length; i++) ArtSheet.Picture(world, root.transform, Items[i], new Vector2(70 + i * 120, 305));
         var chests = BurstMoments.Select((_, i) => Chest(world, root.transform, ChestArt.Looks[i % 6], new Vector2(110 + i * 200, 110))).ToArray();
         var frames = (int)MathF.Ceiling(BurstMoments.Max() * 60);
         for (var f = 0; f <= frames; f++)
@@ -69,10 +69,7 @@ public class ChestArtSheetTests
         }
         Assert.All(chests, c => Assert.True(c.light!.activeSelf));
 
-        var big = new SoftRenderer((int)(1300 * 1.5f), (int)(700 * 1.5f), 1.5f);
-        world.Draw(big, Color.FromHex("#FFFFFF"));
-        var dir = Environment.GetEnvironmentVariable("PELMORA_ART_DIR");
-        if (!string.IsNullOrEmpty(dir)) PngFile.Write(Path.Combine(dir, "chests.png"), big.Width, big.Height, big.ToRgba());
+        var big = ArtSheet.Draw(world, 1300, 700, 1.5f, "#FFFFFF", "chests.png");
         Assert.Contains(big.ToRgba(), b => b < 100);
     }
 
@@ -83,31 +80,5 @@ public class ChestArtSheetTests
         var chest = go.GetComponent<chestBuilding>()!;
         chest.ini(new chestDictionary.chestView { open = ChestArt.Open(look), close = ChestArt.Closed(look) }, 0);
         return chest;
-    }
-
-    private static void Picture(World world, Transform parent, string sprite, Vector2 at)
-    {
-        var go = new GameObject(world, sprite, parent, rect: true);
-        var image = go.AddComponent<Image>();
-        image.sprite = world.Content.GetSprite(sprite);
-        image.SetNativeSize();
-        go.transform.localPosition = at;
-    }
-
-    private static void Band(World world, Transform parent, float y, float h, string color)
-    {
-        var go = new GameObject(world, "band", parent, rect: true);
-        go.rectTransform!.pivot = Vector2.Zero;
-        go.rectTransform.sizeDelta = new Vector2(1300, h);
-        go.transform.localPosition = new Vector2(0, y);
-        go.AddComponent<Image>().color = Color.FromHex(color);
-    }
-
-    private static double Share(Sprite s, Func<byte, byte, byte, byte, bool> test)
-    {
-        var hits = 0;
-        for (var i = 0; i < s.width * s.height; i++)
-            if (test(s.pixels[i * 4], s.pixels[i * 4 + 1], s.pixels[i * 4 + 2], s.pixels[i * 4 + 3])) hits++;
-        return (double)hits / (s.width * s.height);
     }
 }

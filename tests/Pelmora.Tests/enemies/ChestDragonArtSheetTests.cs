@@ -8,7 +8,7 @@ using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
-using Pelmora.Tests.chests;
+using Pelmora.Tests.Pictures;
 
 namespace Pelmora.Tests.enemies;
 
@@ -49,10 +49,7 @@ public class ChestDragonArtSheetTests
         host.RunFrames(1);
 
         const float scale = 1.25f;
-        var canvas = new SoftRenderer((int)(Columns.Length * SLOT * scale), (int)(rows.Length * SLOT * scale), scale);
-        world.Draw(canvas, Color.FromHex("#9BD77A"));
-        var dir = Environment.GetEnvironmentVariable("PELMORA_ART_DIR");
-        if (!string.IsNullOrEmpty(dir)) PngFile.Write(Path.Combine(dir, "chestdragons.png"), canvas.Width, canvas.Height, canvas.ToRgba());
+        var canvas = ArtSheet.Draw(world, Columns.Length * SLOT, rows.Length * SLOT, scale, "#9BD77A", "chestdragons.png");
 
         var rgba = canvas.ToRgba();
         for (var r = 0; r < rows.Length; r++)

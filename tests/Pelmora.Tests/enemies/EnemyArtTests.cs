@@ -5,6 +5,7 @@ using Pelmora.enemies;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
+using Pelmora.Tests.Pictures;
 
 namespace Pelmora.Tests.enemies;
 
@@ -47,17 +48,17 @@ public class EnemyArtTests
             for (var col = 0; col < Columns.Length; col++)
                 place(w, EnemyTemplates.Kinds[row], Columns[col], new Vector2((col + 0.5f) * SLOT, (EnemyTemplates.Kinds.Length - row - 0.5f) * SLOT));
 
-        var canvas = new SpriteCanvas(Columns.Length * SLOT, EnemyTemplates.Kinds.Length * SLOT, 2);
+        var canvas = new SoftRenderer(Columns.Length * SLOT * 2, EnemyTemplates.Kinds.Length * SLOT * 2, 2);
         w.Draw(canvas, Color.FromHex("#9BD46A"));
         var road = Color.FromHex("#D9CFC0");
         for (var row = 0; row < EnemyTemplates.Kinds.Length; row++)
             for (var col = 0; col < Columns.Length; col++)
-                Assert.NotEqual(road, canvas.at(new Vector2((col + 0.5f) * SLOT, (row + 0.5f) * SLOT + 10)));
+                Assert.NotEqual(road, canvas.At(new Vector2((col + 0.5f) * SLOT, (row + 0.5f) * SLOT + 10)));
 
         if (Environment.GetEnvironmentVariable("PELMORA_ART_DIR") is { Length: > 0 } dir)
         {
             Directory.CreateDirectory(dir);
-            PngWriter.Write(Path.Combine(dir, "enemies.png"), canvas.width, canvas.height, canvas.rgba);
+            canvas.SaveAs(Path.Combine(dir, "enemies.png"));
         }
     }
 

@@ -7,6 +7,7 @@ using Pelmora.data;
 using Pelmora.Engine.Hosting;
 using Pelmora.shell;
 using Pelmora.spells;
+using Pelmora.Tests.Pictures;
 
 namespace Pelmora.Tests.spells;
 
@@ -53,8 +54,8 @@ public class SkillBarPicture
 
     private static void Shot(World world, string path)
     {
-        var raster = new SkillBarRaster(960, 540, 0.5f);
+        var raster = SoftRenderer.Screen(0.5f, textBoxes: true);
         world.Draw(raster, GameStartup.Background);
-        SkillBarPng.Write(path, raster.Width, raster.Height, raster.ToRgb());
+        raster.SaveAs(path);
     }
 }

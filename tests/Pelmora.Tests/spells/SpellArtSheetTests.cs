@@ -3,9 +3,8 @@ using Pelmora.content.art.spells;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
-using Pelmora.Engine.UI;
 using Pelmora.spells;
-using Pelmora.Tests.chests;
+using Pelmora.Tests.Pictures;
 
 namespace Pelmora.Tests.spells;
 
@@ -29,8 +28,8 @@ public class SpellArtSheetTests
         foreach (var name in Outlined)
         {
             var s = world.Content.GetSprite(name)!;
-            Assert.True(Share(s, (_, _, _, a) => a > 200) > 0.2, $"{name} is mostly empty");
-            Assert.True(Share(s, (r, g, b, a) => a > 200 && r + g + b < 220) > 0.02, $"{name} lacks its dark outline");
+            Assert.True(ArtSheet.Share(s, (_, _, _, a) => a > 200) > 0.2, $"{name} is mostly empty");
+            Assert.True(ArtSheet.Share(s, (r, g, b, a) => a > 200 && r + g + b < 220) > 0.02, $"{name} lacks its dark outline");
         }
         // The bubble is glass: the character must show through its middle.
         var bubble = world.Content.GetSprite(SpellArt.Bubble)!;
@@ -60,12 +59,12 @@ public class SpellArtSheetTests
         SpellTemplates.Register(world);
         var root = world.CreateObject("sheet", rect: true);
         root.rectTransform!.pivot = Vector2.Zero;
-        Band(world, root.transform, 0, 700, "#9BD77A");
-        Band(world, root.transform, 300, 110, "#F2E3B8");
+        ArtSheet.Band(world, root.transform, 0, 700, "#9BD77A");
+        ArtSheet.Band(world, root.transform, 300, 110, "#F2E3B8");
         var x = 80f;
         foreach (var name in Outlined.Append(SpellArt.Bubble))
         {
-            Picture(world, root.transform, name, new Vector2(x, 560));
+            ArtSheet.Picture(world, root.transform, name, new Vector2(x, 560));
             x += world.Content.GetSprite(name)!.nativeSize.X + 20;
         }
         At(world, root, SpellTemplates.FIRE_BALL, new Vector2(100, 360));
@@ -84,10 +83,7 @@ public class SpellArtSheetTests
         host.RunSeconds(0.7);
         ico.GetComponent<bonusIco>()!.scale!.fillAmount = 0.6f;
 
-        var big = new SoftRenderer((int)(1300 * 1.5f), (int)(700 * 1.5f), 1.5f);
-        world.Draw(big, Color.FromHex("#FFFFFF"));
-        var dir = Environment.GetEnvironmentVariable("PELMORA_ART_DIR");
-        if (!string.IsNullOrEmpty(dir)) PngFile.Write(Path.Combine(dir, "spells.png"), big.Width, big.Height, big.ToRgba());
+        ArtSheet.Draw(world, 1300, 700, 1.5f, "#FFFFFF", "spells.png");
         Assert.Equal(0.5f, hw.timer!.img!.fillAmount, 2);
     }
 
@@ -96,31 +92,5 @@ public class SpellArtSheetTests
         var go = world.Content.Instantiate(template, root.transform)!;
         go.transform.localPosition = at;
         return go;
-    }
-
-    private static void Picture(World world, Transform parent, string sprite, Vector2 at)
-    {
-        var go = new GameObject(world, sprite, parent, rect: true);
-        var image = go.AddComponent<Image>();
-        image.sprite = world.Content.GetSprite(sprite);
-        image.SetNativeSize();
-        go.transform.localPosition = at;
-    }
-
-    private static void Band(World world, Transform parent, float y, float h, string color)
-    {
-        var go = new GameObject(world, "band", parent, rect: true);
-        go.rectTransform!.pivot = Vector2.Zero;
-        go.rectTransform.sizeDelta = new Vector2(1300, h);
-        go.transform.localPosition = new Vector2(0, y);
-        go.AddComponent<Image>().color = Color.FromHex(color);
-    }
-
-    private static double Share(Sprite s, Func<byte, byte, byte, byte, bool> test)
-    {
-        var hits = 0;
-        for (var i = 0; i < s.width * s.height; i++)
-            if (test(s.pixels[i * 4], s.pixels[i * 4 + 1], s.pixels[i * 4 + 2], s.pixels[i * 4 + 3])) hits++;
-        return (double)hits / (s.width * s.height);
     }
 }

@@ -5,6 +5,7 @@ using Pelmora.Engine.Rendering;
 using Pelmora.Engine.UI;
 using Pelmora.maze;
 using Pelmora.shell;
+using Pelmora.Tests.Pictures;
 
 namespace Pelmora.Tests.maze.view;
 
@@ -32,9 +33,9 @@ public class GameSceneDrawTests
         for (var style = 0; style < TileStyle.COUNT; style++)
         {
             Assert.Equal(style, level.currDictionaryMap);
-            var raster = new SceneRaster(shots == null ? 0.25f : 1f);
+            var raster = SoftRenderer.Screen(shots == null ? 0.25f : 1f, smooth: true);
             game.World.Draw(raster, GameStartup.Background);
-            if (shots != null) PngFile.Write(Path.Combine(shots, $"scene{style}.png"), raster.Width, raster.Height, raster.ToRgba());
+            if (shots != null) raster.SaveAs(Path.Combine(shots, $"scene{style}.png"));
 
             foreach (var cell in cells)
             {
