@@ -32,7 +32,7 @@ public sealed partial class personDie : Component
         var anim = MakeDeathAnimation();
         var listener = anim.GetComponent<characters.endAnimationListerner>() ?? anim.AddComponent<characters.endAnimationListerner>();
         listener.addEvent(new endAnimationListerner.animationListerner(HIDE_PERSON, hide, endAnimationListerner.eventsType.oneShot));
-        var level = GameSceneController.instance();
+        var level = OwnLevel();
         level?.addOtherObject(anim);
         isTriggered = true;
         // The animation outlives the character, so it carries the wait for the window.
