@@ -18,9 +18,7 @@ public static partial class settingsTemplate
 
     public static GameObject Build(World world, Transform? parent)
     {
-        var root = Ui.Rect(world, settings.TEMPLATE, parent, Ui.Screen / 2, Ui.Screen);
-        root.transform.position = Ui.Screen / 2;
-        root.SetActive(false); // wired first, started when shown
+        var root = WindowFrame.Root(world, settings.TEMPLATE, parent);
         WindowFrame.Blocker(world, root.transform);
         var panel = WindowFrame.Panel(world, root.transform, PanelSize);
         var window = root.AddComponent<settings>();
@@ -37,18 +35,8 @@ public static partial class settingsTemplate
         Ui.Button(world, "close", panel, ButtonColor.Red, new Vector2(PanelSize.X / 2 - 30, PanelSize.Y / 2 - 30),
             new Vector2(120, 120), UiArt.IconClose, onClick: window.close);
 
-        // The menu may lie under a paused game one day; the window's motion keeps real time.
-        var animator = root.AddComponent<Animator>();
-        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
-        animator.controller = Controller();
+        WindowFrame.PopIn(root, settings.TEMPLATE);
         root.SetActive(true);
         return root;
-    }
-
-    private static AnimatorController Controller()
-    {
-        var c = new AnimatorController(settings.TEMPLATE);
-        c.AddState("open", 0.35f).Scale("panel", (0, Vector2.One * 0.6f), (0.25f, Vector2.One * 1.05f), (0.35f, Vector2.One));
-        return c;
     }
 }

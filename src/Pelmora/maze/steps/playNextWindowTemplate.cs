@@ -19,14 +19,12 @@ public static class playNextWindowTemplate
 
     public static GameObject Build(World world, Transform? parent)
     {
-        var root = Ui.Rect(world, playNextWindow.TEMPLATE, parent, Ui.Screen / 2, Ui.Screen);
-        root.transform.position = Ui.Screen / 2;
-        root.SetActive(false); // wired first, registered when shown
+        var root = WindowFrame.Root(world, playNextWindow.TEMPLATE, parent);
         WindowFrame.Blocker(world, root.transform);
         var panel = WindowFrame.Panel(world, root.transform, PanelSize);
 
         var window = root.AddComponent<playNextWindow>();
-        window._size = new Rect(960 - PanelSize.X / 2, 540 - PanelSize.Y / 2, PanelSize.X, PanelSize.Y);
+        window._size = WindowFrame.Place(PanelSize);
         Ui.Image(world, "footprints", panel, StepsArt.Footprints, new Vector2(0, 245), new Vector2(170, 170));
         window.mainText = Ui.Text(world, panel, "", TEXT_FONT, new Vector2(0, 40), new Vector2(PanelSize.X - 160, 230));
         window.mainText.wrap = true;
@@ -38,17 +36,8 @@ public static class playNextWindowTemplate
         Ui.Button(world, "close", panel, ButtonColor.Red, new Vector2(PanelSize.X / 2 - 40, PanelSize.Y / 2 - 40), new Vector2(120, 120),
             UiArt.IconClose, onClick: window.close);
 
-        var animator = root.AddComponent<Animator>();
-        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
-        animator.controller = Controller();
+        WindowFrame.PopIn(root, playNextWindow.TEMPLATE);
         root.SetActive(true);
         return root;
-    }
-
-    private static AnimatorController Controller()
-    {
-        var c = new AnimatorController(playNextWindow.TEMPLATE);
-        c.AddState("open", 0.35f).Scale("panel", (0, Vector2.One * 0.6f), (0.25f, Vector2.One * 1.05f), (0.35f, Vector2.One));
-        return c;
     }
 }
