@@ -37,6 +37,9 @@ public sealed class ContentRegistry
 
     public void RegisterSprite(string name, Func<Sprite> paint) => _sprites[name] = new Lazy<Sprite>(paint);
 
+    /// <summary>A sprite painted once per process, whichever World asks first.</summary>
+    public void RegisterSharedSprite(string name, Func<Sprite> paint) => _sprites[name] = SharedContent.Sprite(name, paint);
+
     public void RegisterSprite(Sprite sprite) => _sprites[sprite.name] = new Lazy<Sprite>(sprite);
 
     public bool HasSprite(string name) => _sprites.ContainsKey(name);
@@ -51,6 +54,20 @@ public sealed class ContentRegistry
     }
 
     public void RegisterClip(string name, Func<AudioClip> make) => _clips[name] = new Lazy<AudioClip>(make);
+
+    /// <summary>A clip synthesised once per process, whichever World asks first.</summary>
+    public void RegisterSharedClip(string name, Func<AudioClip> make) => _clips[name] = SharedContent.Clip(name, make);
+
+    /// <summary>Starts making these sprites and clips on worker threads (unknown names are skipped).</summary>
+    public Task Prepare(IEnumerable<string> spriteNames, IEnumerable<string> clipNames) =>
+        SharedContent.Prepare(
+            spriteNames.Where(_sprites.ContainsKey).Select(n => _sprites[n]).ToList(),
+            clipNames.Where(_clips.ContainsKey).Select(n => _clips[n]).ToList());
+
+    /// <summary>Every registered sprite name, in registration order.</summary>
+    public IEnumerable<string> SpriteNames => _sprites.Keys;
+
+    public IEnumerable<string> ClipNames => _clips.Keys;
 
     public bool HasClip(string name) => _clips.ContainsKey(name);
 

@@ -15,6 +15,7 @@ public sealed partial class World
     /// <summary>Runs one frame of the game with the real time that passed since the last one.</summary>
     public void Step(float realDelta)
     {
+        _current = this;
         Time.BeginFrame(realDelta);
         Input.BeginFrame();
         if (Input.focused != _focused)
@@ -50,6 +51,7 @@ public sealed partial class World
     /// <summary>Draws the scene as it stands after the last step.</summary>
     public void Draw(IRenderer renderer, Color background)
     {
+        _current = this;
         renderer.Begin(background);
         SceneDrawer.Draw(Objects.AllRoots(), renderer);
         renderer.End();

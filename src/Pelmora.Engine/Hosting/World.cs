@@ -17,6 +17,15 @@ namespace Pelmora.Engine.Hosting;
 /// </summary>
 public sealed partial class World
 {
+    [ThreadStatic] private static World? _current;
+
+    /// <summary>The World running on this thread: set when one is made and at the start of each of its frames.
+    /// The game's single objects and static events answer through it, so Worlds on two threads never meet.</summary>
+    public static World? Current => _current;
+
+    /// <summary>Makes this the World of the calling thread (a test or a worker that acts on it between frames).</summary>
+    public void MakeCurrent() => _current = this;
+
     public World(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
@@ -35,7 +44,11 @@ public sealed partial class World
         Physics = new PhysicsWorld();
         Input = new InputSystem(options.Input ?? new ManualInput());
         Content = new ContentRegistry(this);
+        _current = this;
     }
+
+    /// <summary>What the game keeps for this World alone: its controllers, services and event lists.</summary>
+    public WorldServices Services { get; } = new();
 
     public IClock Clock { get; }
 

@@ -16,17 +16,17 @@ public static partial class UiArt
 
     private static void RegisterIcons(ContentRegistry content)
     {
-        content.RegisterSprite(IconPlay, () => Icon(IconPlay, Sdf.Polygon(Points(70, 44, 70, 196, 196, 120), 14)));
-        content.RegisterSprite(IconOk, () => Icon(IconOk, Sdf.Union(
+        content.RegisterSharedSprite(IconPlay, () => Icon(IconPlay, Sdf.Polygon(Points(70, 44, 70, 196, 196, 120), 14)));
+        content.RegisterSharedSprite(IconOk, () => Icon(IconOk, Sdf.Union(
             Sdf.Capsule(new Vector2(56, 124), new Vector2(100, 170), 20),
             Sdf.Capsule(new Vector2(100, 170), new Vector2(186, 72), 20))));
-        content.RegisterSprite(IconClose, () => Icon(IconClose, Sdf.Union(
+        content.RegisterSharedSprite(IconClose, () => Icon(IconClose, Sdf.Union(
             Sdf.Capsule(new Vector2(66, 66), new Vector2(174, 174), 20),
             Sdf.Capsule(new Vector2(174, 66), new Vector2(66, 174), 20))));
-        content.RegisterSprite(IconHome, () => Icon(IconHome, Sdf.Union(
+        content.RegisterSharedSprite(IconHome, () => Icon(IconHome, Sdf.Union(
             Sdf.Polygon(Points(120, 36, 210, 118, 30, 118), 8),
             Sdf.RoundRect(58, 110, 124, 94, 10))));
-        content.RegisterSprite(IconBack, () => Icon(IconBack, Sdf.Union(
+        content.RegisterSharedSprite(IconBack, () => Icon(IconBack, Sdf.Union(
             Sdf.Polygon(Points(40, 120, 120, 50, 120, 190), 10),
             Sdf.RoundRect(100, 95, 104, 50, 14))));
     }

@@ -19,15 +19,15 @@ public static partial class UiArt
 
     public static void Register(ContentRegistry content)
     {
-        content.RegisterSprite(Sky, PaintSky);
-        content.RegisterSprite(Panel, PaintPanel);
-        content.RegisterSprite(Cloud, PaintCloud);
-        content.RegisterSprite(Hill, PaintHill);
+        content.RegisterSharedSprite(Sky, PaintSky);
+        content.RegisterSharedSprite(Panel, PaintPanel);
+        content.RegisterSharedSprite(Cloud, PaintCloud);
+        content.RegisterSharedSprite(Hill, PaintHill);
         foreach (var color in Enum.GetValues<ButtonColor>())
         {
             var c = color;
-            content.RegisterSprite(Button(c), () => PaintButton(Button(c), Palette(c)));
-            content.RegisterSprite(RoundButton(c), () => PaintRoundButton(RoundButton(c), Palette(c)));
+            content.RegisterSharedSprite(Button(c), () => PaintButton(Button(c), Palette(c)));
+            content.RegisterSharedSprite(RoundButton(c), () => PaintRoundButton(RoundButton(c), Palette(c)));
         }
         RegisterIcons(content);
     }

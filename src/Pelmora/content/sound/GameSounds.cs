@@ -44,7 +44,7 @@ public static partial class GameSounds
 
     public static void Register(ContentRegistry content)
     {
-        foreach (var (name, make) in Makers) content.RegisterClip(name, make);
+        foreach (var (name, make) in Makers) content.RegisterSharedClip(name, make);
     }
 
     private static float N(string note) => SoundSynth.Note(note);

@@ -18,10 +18,10 @@ public static partial class BuildingTemplates
     public static void Register(World world)
     {
         var content = world.Content;
-        content.RegisterSprite(StartHouseArt.NAME, StartHouseArt.Paint);
-        content.RegisterSprite(FinishGateArt.NAME, FinishGateArt.Paint);
-        content.RegisterSprite(FinishGateArt.GLOW, FinishGateArt.PaintGlow);
-        content.RegisterSprite(LostCoinArt.NAME, LostCoinArt.Paint);
+        content.RegisterSharedSprite(StartHouseArt.NAME, StartHouseArt.Paint);
+        content.RegisterSharedSprite(FinishGateArt.NAME, FinishGateArt.Paint);
+        content.RegisterSharedSprite(FinishGateArt.GLOW, FinishGateArt.PaintGlow);
+        content.RegisterSharedSprite(LostCoinArt.NAME, LostCoinArt.Paint);
         content.RegisterTemplate(START, BuildStart);
         content.RegisterTemplate(FINISH, BuildFinish);
         content.RegisterTemplate(LOST_COIN, BuildLostCoin);

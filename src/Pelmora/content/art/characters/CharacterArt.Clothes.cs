@@ -17,14 +17,14 @@ public static partial class CharacterArt
 
     private static void RegisterClothes(ContentRegistry content)
     {
-        content.RegisterSprite(Leaf, PaintLeaf);
-        content.RegisterSprite(Bow, PaintBow);
-        content.RegisterSprite(CrownFront, () => PaintCrown(CrownFront, 96));
-        content.RegisterSprite(CrownSide, () => PaintCrown(CrownSide, 74));
-        content.RegisterSprite(ScarfFront, () => PaintScarf(ScarfFront, false));
-        content.RegisterSprite(ScarfBack, () => PaintScarf(ScarfBack, true));
-        content.RegisterSprite(ScarfSide, PaintScarfSide);
-        content.RegisterSprite(ScarfTail, PaintScarfTail);
+        content.RegisterSharedSprite(Leaf, PaintLeaf);
+        content.RegisterSharedSprite(Bow, PaintBow);
+        content.RegisterSharedSprite(CrownFront, () => PaintCrown(CrownFront, 96));
+        content.RegisterSharedSprite(CrownSide, () => PaintCrown(CrownSide, 74));
+        content.RegisterSharedSprite(ScarfFront, () => PaintScarf(ScarfFront, false));
+        content.RegisterSharedSprite(ScarfBack, () => PaintScarf(ScarfBack, true));
+        content.RegisterSharedSprite(ScarfSide, PaintScarfSide);
+        content.RegisterSharedSprite(ScarfTail, PaintScarfTail);
     }
 
     /// <summary>A sprout: a short stem with two round leaves.</summary>

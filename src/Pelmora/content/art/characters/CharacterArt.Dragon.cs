@@ -22,14 +22,14 @@ public static partial class CharacterArt
 
     private static void RegisterDragon(ContentRegistry content)
     {
-        content.RegisterSprite(DragonBodyFront, () => PaintDragonBody(DragonBodyFront, PoseKind.front));
-        content.RegisterSprite(DragonBodyBack, () => PaintDragonBody(DragonBodyBack, PoseKind.back));
-        content.RegisterSprite(DragonBodySide, () => PaintDragonBody(DragonBodySide, PoseKind.side));
-        content.RegisterSprite(DragonBellyFront, PaintBelly);
-        content.RegisterSprite(DragonHornsFront, () => PaintHorns(DragonHornsFront, false));
-        content.RegisterSprite(DragonHornsSide, () => PaintHorns(DragonHornsSide, true));
-        content.RegisterSprite(DragonSmileFront, () => PaintSmile(DragonSmileFront, false, true));
-        content.RegisterSprite(DragonSmileSide, () => PaintSmile(DragonSmileSide, true, true));
+        content.RegisterSharedSprite(DragonBodyFront, () => PaintDragonBody(DragonBodyFront, PoseKind.front));
+        content.RegisterSharedSprite(DragonBodyBack, () => PaintDragonBody(DragonBodyBack, PoseKind.back));
+        content.RegisterSharedSprite(DragonBodySide, () => PaintDragonBody(DragonBodySide, PoseKind.side));
+        content.RegisterSharedSprite(DragonBellyFront, PaintBelly);
+        content.RegisterSharedSprite(DragonHornsFront, () => PaintHorns(DragonHornsFront, false));
+        content.RegisterSharedSprite(DragonHornsSide, () => PaintHorns(DragonHornsSide, true));
+        content.RegisterSharedSprite(DragonSmileFront, () => PaintSmile(DragonSmileFront, false, true));
+        content.RegisterSharedSprite(DragonSmileSide, () => PaintSmile(DragonSmileSide, true, true));
     }
 
     private static Sprite PaintDragonBody(string name, PoseKind pose)

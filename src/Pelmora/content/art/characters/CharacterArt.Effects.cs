@@ -11,12 +11,12 @@ public static partial class CharacterArt
 
     private static void RegisterEffects(ContentRegistry content)
     {
-        content.RegisterSprite(Puff, PaintPuff);
-        content.RegisterSprite(Spirit, PaintSpirit);
-        content.RegisterSprite(Sparkle, PaintSparkle);
-        content.RegisterSprite(StickBase, PaintStickBase);
-        content.RegisterSprite(StickKnob, PaintStickKnob);
-        content.RegisterSprite(Gift, PaintGift);
+        content.RegisterSharedSprite(Puff, PaintPuff);
+        content.RegisterSharedSprite(Spirit, PaintSpirit);
+        content.RegisterSharedSprite(Sparkle, PaintSparkle);
+        content.RegisterSharedSprite(StickBase, PaintStickBase);
+        content.RegisterSharedSprite(StickKnob, PaintStickKnob);
+        content.RegisterSharedSprite(Gift, PaintGift);
     }
 
     /// <summary>A round cloud of smoke that hides the character as it goes.</summary>

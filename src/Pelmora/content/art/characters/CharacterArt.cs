@@ -23,18 +23,18 @@ public static partial class CharacterArt
 
     public static void Register(ContentRegistry content)
     {
-        content.RegisterSprite(BodyFront, () => PaintBody(BodyFront, PoseKind.front));
-        content.RegisterSprite(BodyBack, () => PaintBody(BodyBack, PoseKind.back));
-        content.RegisterSprite(BodySide, () => PaintBody(BodySide, PoseKind.side));
-        content.RegisterSprite(EyesFront, PaintEyesFront);
-        content.RegisterSprite(EyesSide, PaintEyesSide);
-        content.RegisterSprite(SmileFront, () => PaintSmile(SmileFront, false, false));
-        content.RegisterSprite(SmileSide, () => PaintSmile(SmileSide, true, false));
-        content.RegisterSprite(BlushFront, () => PaintBlush(BlushFront, false));
-        content.RegisterSprite(BlushSide, () => PaintBlush(BlushSide, true));
-        content.RegisterSprite(Shine, PaintShine);
-        content.RegisterSprite(Hand, PaintHand);
-        content.RegisterSprite(Shadow, PaintShadow);
+        content.RegisterSharedSprite(BodyFront, () => PaintBody(BodyFront, PoseKind.front));
+        content.RegisterSharedSprite(BodyBack, () => PaintBody(BodyBack, PoseKind.back));
+        content.RegisterSharedSprite(BodySide, () => PaintBody(BodySide, PoseKind.side));
+        content.RegisterSharedSprite(EyesFront, PaintEyesFront);
+        content.RegisterSharedSprite(EyesSide, PaintEyesSide);
+        content.RegisterSharedSprite(SmileFront, () => PaintSmile(SmileFront, false, false));
+        content.RegisterSharedSprite(SmileSide, () => PaintSmile(SmileSide, true, false));
+        content.RegisterSharedSprite(BlushFront, () => PaintBlush(BlushFront, false));
+        content.RegisterSharedSprite(BlushSide, () => PaintBlush(BlushSide, true));
+        content.RegisterSharedSprite(Shine, PaintShine);
+        content.RegisterSharedSprite(Hand, PaintHand);
+        content.RegisterSharedSprite(Shadow, PaintShadow);
         RegisterDragon(content);
         RegisterClothes(content);
         RegisterEffects(content);

@@ -33,14 +33,14 @@ public static partial class ChestDragonArt
         foreach (var look in ChestDragonLook.All)
         {
             var l = look;
-            content.RegisterSprite(Part(l, HEAD), () => PaintHead(l, breathing: false).ToSprite(Part(l, HEAD)));
-            content.RegisterSprite(Part(l, HEAD2), () => PaintHead(l, breathing: true).ToSprite(Part(l, HEAD2)));
-            content.RegisterSprite(Part(l, HAND1), () => PaintPaw(l, mirror: false).ToSprite(Part(l, HAND1)));
-            content.RegisterSprite(Part(l, HAND2), () => PaintPaw(l, mirror: true).ToSprite(Part(l, HAND2)));
+            content.RegisterSharedSprite(Part(l, HEAD), () => PaintHead(l, breathing: false).ToSprite(Part(l, HEAD)));
+            content.RegisterSharedSprite(Part(l, HEAD2), () => PaintHead(l, breathing: true).ToSprite(Part(l, HEAD2)));
+            content.RegisterSharedSprite(Part(l, HAND1), () => PaintPaw(l, mirror: false).ToSprite(Part(l, HAND1)));
+            content.RegisterSharedSprite(Part(l, HAND2), () => PaintPaw(l, mirror: true).ToSprite(Part(l, HAND2)));
         }
-        content.RegisterSprite(PortalStart, () => PaintPortalStart().ToSprite(PortalStart));
-        content.RegisterSprite(PortalEnd, () => PaintPortalEnd().ToSprite(PortalEnd));
-        content.RegisterSprite(Jet, () => PaintJet().ToSprite(Jet));
+        content.RegisterSharedSprite(PortalStart, () => PaintPortalStart().ToSprite(PortalStart));
+        content.RegisterSharedSprite(PortalEnd, () => PaintPortalEnd().ToSprite(PortalEnd));
+        content.RegisterSharedSprite(Jet, () => PaintJet().ToSprite(Jet));
     }
 
     private static readonly Color Horn = Color.FromHex("#FFF1C4");

@@ -30,12 +30,12 @@ public static partial class ChestArt
         foreach (var look in Looks)
         {
             var l = look;
-            content.RegisterSprite(Closed(l), () => PaintChest(l, open: false));
-            content.RegisterSprite(Open(l), () => PaintChest(l, open: true));
+            content.RegisterSharedSprite(Closed(l), () => PaintChest(l, open: false));
+            content.RegisterSharedSprite(Open(l), () => PaintChest(l, open: true));
         }
-        content.RegisterSprite(Glow, PaintGlow);
-        content.RegisterSprite(Sparkle, PaintSparkle);
-        content.RegisterSprite(Snowflake, PaintSnowflake);
+        content.RegisterSharedSprite(Glow, PaintGlow);
+        content.RegisterSharedSprite(Sparkle, PaintSparkle);
+        content.RegisterSharedSprite(Snowflake, PaintSnowflake);
         // Shared with the coin display and the skill bar: painted here only while nobody else paints them.
         RegisterMissing(content, CoinMap, () => PaintCoin(CoinMap, 104));
         RegisterMissing(content, CoinFlying, () => PaintCoin(CoinFlying, 80));
@@ -44,6 +44,6 @@ public static partial class ChestArt
 
     private static void RegisterMissing(ContentRegistry content, string name, Func<Engine.Rendering.Sprite> paint)
     {
-        if (!content.HasSprite(name)) content.RegisterSprite(name, paint);
+        if (!content.HasSprite(name)) content.RegisterSharedSprite(name, paint);
     }
 }

@@ -30,12 +30,12 @@ public static class DecorArt
             for (var k = 0; k < BIG_COUNT; k++)
             {
                 var kk = k;
-                content.RegisterSprite(Big(f, kk), () => DecorBig.Paint(look, kk).ToSprite(Big(f, kk)));
+                content.RegisterSharedSprite(Big(f, kk), () => DecorBig.Paint(look, kk).ToSprite(Big(f, kk)));
             }
             for (var k = 0; k < SMALL_COUNT; k++)
             {
                 var kk = k;
-                content.RegisterSprite(Small(f, kk), () => DecorSmall.Paint(look, kk).ToSprite(Small(f, kk)));
+                content.RegisterSharedSprite(Small(f, kk), () => DecorSmall.Paint(look, kk).ToSprite(Small(f, kk)));
             }
         }
     }

@@ -46,7 +46,7 @@ public static partial class DragonArt
     private static void register(ContentRegistry content, string name, Func<Painter> paint)
     {
         var painted = Painted.GetOrAdd(name, n => new Lazy<Sprite>(() => paint().ToSprite(n)));
-        content.RegisterSprite(name, () =>
+        content.RegisterSharedSprite(name, () =>
         {
             var s = painted.Value;
             return new Sprite(s.name, s.width, s.height, s.pixels, s.unitsPerPixel);

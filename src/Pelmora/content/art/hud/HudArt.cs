@@ -22,14 +22,14 @@ public static partial class HudArt
 
     public static void Register(ContentRegistry content)
     {
-        content.RegisterSprite(Coin, () => PaintCoin(Coin, 180));
-        content.RegisterSprite(CoinPane, PaintCoinPane);
-        content.RegisterSprite(Plus, PaintPlus);
-        content.RegisterSprite(Badge, PaintBadge);
-        content.RegisterSprite(Card, PaintCard);
-        content.RegisterSprite(ShopPanel, PaintShopPanel);
+        content.RegisterSharedSprite(Coin, () => PaintCoin(Coin, 180));
+        content.RegisterSharedSprite(CoinPane, PaintCoinPane);
+        content.RegisterSharedSprite(Plus, PaintPlus);
+        content.RegisterSharedSprite(Badge, PaintBadge);
+        content.RegisterSharedSprite(Card, PaintCard);
+        content.RegisterSharedSprite(ShopPanel, PaintShopPanel);
         // Whoever paints the map and flying coins first keeps them: one look for coins everywhere.
-        if (!content.HasSprite(CoinMap)) content.RegisterSprite(CoinMap, () => PaintCoin(CoinMap, 104));
-        if (!content.HasSprite(CoinFlying)) content.RegisterSprite(CoinFlying, () => PaintCoin(CoinFlying, 80));
+        if (!content.HasSprite(CoinMap)) content.RegisterSharedSprite(CoinMap, () => PaintCoin(CoinMap, 104));
+        if (!content.HasSprite(CoinFlying)) content.RegisterSharedSprite(CoinFlying, () => PaintCoin(CoinFlying, 80));
     }
 }

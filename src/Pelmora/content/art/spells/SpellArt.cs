@@ -29,19 +29,19 @@ public static partial class SpellArt
 
     public static void Register(ContentRegistry content)
     {
-        content.RegisterSprite(Fireball, PaintFireball);
-        content.RegisterSprite(Puff, PaintPuff);
-        content.RegisterSprite(IceShard, PaintIceShard);
-        content.RegisterSprite(IceBlock, PaintIceBlock);
-        content.RegisterSprite(WallHorizontal, () => PaintWall(WallHorizontal, 5, 2));
-        content.RegisterSprite(WallVertical, () => PaintWall(WallVertical, 2, 5));
-        content.RegisterSprite(Bomb, PaintBomb);
-        content.RegisterSprite(Bang, PaintBang);
-        content.RegisterSprite(Bubble, PaintBubble);
-        content.RegisterSprite(ClockBack, PaintClockBack);
-        content.RegisterSprite(ClockFill, PaintClockFill);
-        content.RegisterSprite(BadgeBack, PaintBadgeBack);
-        content.RegisterSprite(BadgeRing, PaintBadgeRing);
+        content.RegisterSharedSprite(Fireball, PaintFireball);
+        content.RegisterSharedSprite(Puff, PaintPuff);
+        content.RegisterSharedSprite(IceShard, PaintIceShard);
+        content.RegisterSharedSprite(IceBlock, PaintIceBlock);
+        content.RegisterSharedSprite(WallHorizontal, () => PaintWall(WallHorizontal, 5, 2));
+        content.RegisterSharedSprite(WallVertical, () => PaintWall(WallVertical, 2, 5));
+        content.RegisterSharedSprite(Bomb, PaintBomb);
+        content.RegisterSharedSprite(Bang, PaintBang);
+        content.RegisterSharedSprite(Bubble, PaintBubble);
+        content.RegisterSharedSprite(ClockBack, PaintClockBack);
+        content.RegisterSharedSprite(ClockFill, PaintClockFill);
+        content.RegisterSharedSprite(BadgeBack, PaintBadgeBack);
+        content.RegisterSharedSprite(BadgeRing, PaintBadgeRing);
     }
 
     private static Sdf.Shape Moved(Sdf.Shape s, float dx, float dy) => (x, y) => s(x - dx, y - dy);

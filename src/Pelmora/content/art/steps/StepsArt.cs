@@ -23,10 +23,10 @@ public static partial class StepsArt
 
     public static void Register(ContentRegistry content)
     {
-        content.RegisterSprite(Footprints, PaintFootprints);
-        content.RegisterSprite(Pane, PaintPane);
-        content.RegisterSprite(Medal, PaintMedal);
-        content.RegisterSprite(Arrow, PaintArrow);
+        content.RegisterSharedSprite(Footprints, PaintFootprints);
+        content.RegisterSharedSprite(Pane, PaintPane);
+        content.RegisterSharedSprite(Medal, PaintMedal);
+        content.RegisterSharedSprite(Arrow, PaintArrow);
     }
 
     /// <summary>A cream pill, a little taller on the left where the footprints sit.</summary>

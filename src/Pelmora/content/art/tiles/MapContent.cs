@@ -19,7 +19,7 @@ public static class MapContent
         for (var style = 0; style < TileStyle.COUNT; style++)
         {
             var s = TileStyle.All[style];
-            content.RegisterSprite(Background(style), () => PaintBackground(s));
+            content.RegisterSharedSprite(Background(style), () => PaintBackground(s));
         }
         mapArea.RegisterTemplates(content);
     }

@@ -18,7 +18,7 @@ public static class TileArt
             for (var style = 0; style < TileStyle.COUNT; style++)
             {
                 var (sh, st) = (shape, style);
-                content.RegisterSprite(Name(sh.group, st), () => Paint(sh, TileStyle.All[st]).ToSprite(Name(sh.group, st), TintOf(st)));
+                content.RegisterSharedSprite(Name(sh.group, st), () => Paint(sh, TileStyle.All[st]).ToSprite(Name(sh.group, st), TintOf(st)));
             }
     }
 

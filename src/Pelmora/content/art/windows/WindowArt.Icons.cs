@@ -10,18 +10,18 @@ public static partial class WindowArt
 
     private static void RegisterIcons(ContentRegistry content)
     {
-        content.RegisterSprite(IconSoundOn, () => Icon(IconSoundOn, Sdf.Union(
+        content.RegisterSharedSprite(IconSoundOn, () => Icon(IconSoundOn, Sdf.Union(
             Sdf.RoundRect(34, 92, 50, 58, 8),
             Sdf.Polygon(UiArt.Points(80, 96, 132, 52, 132, 188, 80, 144), 6),
             Sdf.Intersect(Ring(132, 120, 40, 6), RightOf(156)),
             Sdf.Intersect(Ring(132, 120, 74, 6), RightOf(166)))));
-        content.RegisterSprite(IconMute, PaintMute);
-        content.RegisterSprite(IconShare, () => Icon(IconShare, Sdf.Union(
+        content.RegisterSharedSprite(IconMute, PaintMute);
+        content.RegisterSharedSprite(IconShare, () => Icon(IconShare, Sdf.Union(
             Sdf.Circle(172, 60, 24), Sdf.Circle(66, 120, 24), Sdf.Circle(172, 180, 24),
             Sdf.Capsule(new Vector2(66, 120), new Vector2(172, 60), 6),
             Sdf.Capsule(new Vector2(66, 120), new Vector2(172, 180), 6))));
-        content.RegisterSprite(IconStar, () => Icon(IconStar, Sdf.Star(120, 128, 96, 42, 5, 6)));
-        content.RegisterSprite(IconCamera, () => Icon(IconCamera, Sdf.Union(
+        content.RegisterSharedSprite(IconStar, () => Icon(IconStar, Sdf.Star(120, 128, 96, 42, 5, 6)));
+        content.RegisterSharedSprite(IconCamera, () => Icon(IconCamera, Sdf.Union(
             Sdf.Subtract(Sdf.Union(Sdf.RoundRect(30, 76, 180, 120, 22), Sdf.RoundRect(82, 50, 76, 44, 12)),
                 Sdf.Circle(120, 138, 52)),
             Sdf.Circle(120, 138, 20))));

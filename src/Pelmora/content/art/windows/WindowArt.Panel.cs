@@ -12,7 +12,7 @@ public static partial class WindowArt
     public static string Panel(ContentRegistry content, int width, int height)
     {
         var name = $"windows/panel/{width}x{height}";
-        if (!content.HasSprite(name)) content.RegisterSprite(name, () => PaintPanel(name, width, height));
+        if (!content.HasSprite(name)) content.RegisterSharedSprite(name, () => PaintPanel(name, width, height));
         return name;
     }
 

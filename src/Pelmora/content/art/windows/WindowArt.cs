@@ -26,12 +26,12 @@ public static partial class WindowArt
     public static void Register(ContentRegistry content)
     {
         RegisterIcons(content);
-        content.RegisterSprite(Dizzy, PaintDizzy);
-        content.RegisterSprite(SmallStar, PaintSmallStar);
-        content.RegisterSprite(Trophy, PaintTrophy);
-        content.RegisterSprite(Rays, PaintRays);
-        content.RegisterSprite(Confetti, PaintConfetti);
-        content.RegisterSprite(SharePicture, PaintSharePicture);
+        content.RegisterSharedSprite(Dizzy, PaintDizzy);
+        content.RegisterSharedSprite(SmallStar, PaintSmallStar);
+        content.RegisterSharedSprite(Trophy, PaintTrophy);
+        content.RegisterSharedSprite(Rays, PaintRays);
+        content.RegisterSharedSprite(Confetti, PaintConfetti);
+        content.RegisterSharedSprite(SharePicture, PaintSharePicture);
     }
 
     /// <summary>A shape drawn around the origin, turned by <paramref name="degrees"/> and moved to (cx, cy).</summary>
