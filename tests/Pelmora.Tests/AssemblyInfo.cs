@@ -1,2 +1,2 @@
-// The game keeps single instances and the window registry in statics, as its design does: one world at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test runs its own World; the game's single objects and events answer for the World of the test's thread.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, MaxParallelThreads = -1)]

@@ -23,6 +23,10 @@ public sealed partial class World
     /// The game's single objects and static events answer through it, so Worlds on two threads never meet.</summary>
     public static World? Current => _current;
 
+    /// <summary>The services of the World running on this thread; asking with none running is a fault.</summary>
+    public static WorldServices CurrentServices =>
+        (_current ?? throw new InvalidOperationException("No World runs on this thread.")).Services;
+
     /// <summary>Makes this the World of the calling thread (a test or a worker that acts on it between frames).</summary>
     public void MakeCurrent() => _current = this;
 

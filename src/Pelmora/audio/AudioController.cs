@@ -12,52 +12,69 @@ public sealed partial class AudioController : Component
 {
     public const string HostName = "AudioController";
 
-    private static GameObject? _gameObject;
-    private static AudioSource? _music;
-    private static ListMusicConfig? _currentList;
-    private static List<ListMusicConfig> _lists = new();
-    private static List<AudioSource> _ambients = new();
-    private static bool soundOn = true;
+    // The service of the World running on this thread; every World has its own.
+    private static AudioController? _instance => World.Current?.Services.Find<AudioController>();
 
-    private static World? _world;
-    private static AudioController? _instance;
+    private AudioSource? _channel;
+    private ListMusicConfig? _playing;
+    private readonly List<ListMusicConfig> _heard = new();
+    private readonly List<AudioSource> _loops = new();
+    private bool _soundOn = true;
+
+    private static World? _world => _instance?.World;
+    private static GameObject? _gameObject => _instance?.gameObject;
+    private static AudioSource? _music => _instance?._channel;
+    private static List<ListMusicConfig> _lists => _instance!._heard;
+    private static List<AudioSource> _ambients => _instance!._loops;
+
+    private static ListMusicConfig? _currentList
+    {
+        get => _instance?._playing;
+        set { if (_instance != null) _instance._playing = value; }
+    }
+
+    private static bool soundOn
+    {
+        get => _instance?._soundOn ?? true;
+        set { if (_instance != null) _instance._soundOn = value; }
+    }
 
     /// <summary>The music channel; null before Init.</summary>
     public static AudioSource? musicSource => Ready ? _music : null;
 
     public static ListMusicConfig? currentList => _currentList;
 
-    private static bool Ready => _gameObject is { IsDestroying: false } && _music != null && _instance != null;
+    private static bool Ready => _instance is { gameObject.IsDestroying: false, _channel: not null };
 
     /// <summary>
     /// Creates the audio host for this world. A second call for the same world keeps what is there;
-    /// a call with another world starts everything afresh (sound on, no lists, no ambients).
+    /// a call after Shutdown starts everything afresh (sound on, no lists, no ambients).
     /// </summary>
     public static void Init(World world)
     {
-        if (world == _world && Ready) return;
-        Shutdown();
-        _world = world;
-        _gameObject = world.CreateObject(HostName);
-        world.DontDestroyOnLoad(_gameObject);
-        _music = _gameObject.AddComponent<AudioSource>();
-        _music.playOnAwake = false;
-        _instance = _gameObject.AddComponent<AudioController>();
+        var existing = world.Services.Find<AudioController>();
+        if (existing is { gameObject.IsDestroying: false, _channel: not null }) return;
+        if (existing != null) Forget(world, existing);
+        var host = world.CreateObject(HostName);
+        world.DontDestroyOnLoad(host);
+        var music = host.AddComponent<AudioSource>();
+        music.playOnAwake = false;
+        var service = host.AddComponent<AudioController>();
+        service._channel = music;
+        world.Services.Set(service);
         AudioListener.SetVolume(world, 1f);
     }
 
-    /// <summary>Forgets the world: its host object goes and later calls do nothing until the next Init.</summary>
+    /// <summary>Forgets this thread's world's service: its host object goes and later calls do nothing until the next Init.</summary>
     public static void Shutdown()
     {
-        if (_gameObject is { IsDestroying: false }) _gameObject.Destroy();
-        _gameObject = null;
-        _music = null;
-        _instance = null;
-        _world = null;
-        _currentList = null;
-        _lists = new();
-        _ambients = new();
-        soundOn = true;
+        if (World.Current is { } world && world.Services.Find<AudioController>() is { } service) Forget(world, service);
+    }
+
+    private static void Forget(World world, AudioController service)
+    {
+        if (!service.gameObject.IsDestroying) service.gameObject.Destroy();
+        world.Services.Remove(service);
     }
 
     // Only the service's own host steps the music, and only for the world it was made for.

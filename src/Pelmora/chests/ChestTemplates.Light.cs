@@ -14,7 +14,7 @@ public static partial class ChestTemplates
     public const float BURST_TIME = 0.9f;
 
     private static readonly Vector2 LightAt = new(0, 34);
-    private static AnimatorController? _light;
+    private static readonly Lazy<AnimatorController> _light = new(LightController);
 
     /// <summary>The light of an opened chest: a burst of sparkles from the lid, then a soft glow while it shows.</summary>
     private static GameObject BuildLight(World world, Transform parent)
@@ -24,7 +24,7 @@ public static partial class ChestTemplates
         Picture(world, "glow", light.transform, ChestArt.Glow).gameObject.transform.localScale = Vector2.Zero;
         for (var i = 0; i < SPARKLES; i++)
             Picture(world, $"s{i}", light.transform, ChestArt.Sparkle).gameObject.transform.localScale = Vector2.Zero;
-        light.AddComponent<Animator>().controller = _light ??= LightController();
+        light.AddComponent<Animator>().controller = _light.Value;
         return light;
     }
 

@@ -6,7 +6,7 @@ namespace Pelmora.data;
 
 /// <summary>
 /// When the game was first run (universal time), stored under "firstRunData" as "dd-MM-yyyy HH:mm".
-/// Class-wide through <see cref="current"/>; the game controller binds it to the world's store and clock.
+/// One per World, made on its store and clock.
 /// </summary>
 public sealed class FirstRunData
 {
@@ -24,18 +24,6 @@ public sealed class FirstRunData
         _store = store;
         _clock = clock;
     }
-
-    /// <summary>The run's record; set once at start-up.</summary>
-    public static FirstRunData? current { get; private set; }
-
-    public static void use(IPreferenceStore store, IClock clock) => current = new FirstRunData(store, clock);
-
-    public static bool IsFirstSession => Current.isFirstSession;
-
-    public static DateTime RunData => Current.runData;
-
-    private static FirstRunData Current =>
-        current ?? throw new InvalidOperationException("FirstRunData is not bound to a store yet.");
 
     public bool isFirstSession => _firstSession || !_store.HasKey(KEY);
 

@@ -1,3 +1,4 @@
+using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 
 namespace Pelmora.maze;
@@ -8,7 +9,8 @@ namespace Pelmora.maze;
 /// </summary>
 public sealed partial class orderController : Component
 {
-    public static orderController? instance;
+    /// <summary>The one of the World running on this thread.</summary>
+    public static orderController? instance => World.Current?.Services.Find<orderController>();
 
     public Transform? personContent;
     public float height;
@@ -20,11 +22,11 @@ public sealed partial class orderController : Component
     // Kept between calls so the sort allocates nothing once warm.
     private readonly List<Transform> _sorted = new();
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => World.Services.Set(this);
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        World.Services.Remove(this);
     }
 
     /// <summary>Starts a fresh tracking list and sorts the layer: highest first, equal heights keep their order.</summary>

@@ -1,3 +1,4 @@
+using Pelmora.Engine.Hosting;
 namespace Pelmora.meta;
 
 /// <summary>
@@ -7,9 +8,20 @@ namespace Pelmora.meta;
 public sealed partial class achives
 {
     /// <summary>Raised after any change of any achievement, so the progress is saved at once.</summary>
-#pragma warning disable CS0067 // raised by the counting code of the achievements
-    public static event Action? OnNeedSaveAchive;
-#pragma warning restore CS0067
+    public static event Action? OnNeedSaveAchive
+    {
+        add => World.CurrentServices.Get<Listeners>().save += value;
+        remove => World.CurrentServices.Get<Listeners>().save -= value;
+    }
+
+    /// <summary>Tells the World's listeners that an achievement changed.</summary>
+    public static void RaiseNeedSave() => World.Current?.Services.Find<Listeners>()?.save?.Invoke();
+
+    // Each World has its own listeners.
+    private sealed class Listeners
+    {
+        public Action? save;
+    }
 
     public achive _achive;
     /// <summary>Sprite name of the icon.</summary>

@@ -1,23 +1,25 @@
+using Pelmora.Engine.Hosting;
+
 namespace Pelmora.platform;
 
-/// <summary>The outside world as the game sees it, set up once at start-up.</summary>
+/// <summary>The outside world as the game sees it, set up at start-up; each World has its own.</summary>
 public static class Platform
 {
-    public static Localization Lang { get; set; } = null!;
+    private static PlatformServices Services =>
+        World.CurrentServices.Get<PlatformServices>();
 
-    public static IAdvertising Ads { get; set; } = new NoAdvertising();
+    public static Localization Lang { get => Services.Lang; set => Services.Lang = value; }
 
-    public static IAnalytics Analytics { get; set; } = new NullAnalytics();
+    public static IAdvertising Ads { get => Services.Ads; set => Services.Ads = value; }
 
-    public static IStorePage StorePage { get; set; } = null!;
+    public static IAnalytics Analytics { get => Services.Analytics; set => Services.Analytics = value; }
+
+    public static IStorePage StorePage { get => Services.StorePage; set => Services.StorePage = value; }
+
+    public static IProcessLauncher Launcher { get => Services.Launcher; set => Services.Launcher = value; }
+
+    public static IClipboard Clipboard { get => Services.Clipboard; set => Services.Clipboard = value; }
 
     /// <summary>The text of a term key in the player's language.</summary>
     public static string Term(string key) => Lang.Get(key);
-
-    private sealed class NullAnalytics : IAnalytics
-    {
-        public bool Enabled { get; set; }
-
-        public void Report(string name, double? value = null) { }
-    }
 }

@@ -1,3 +1,4 @@
+using Pelmora.Engine.Hosting;
 using Pelmora.data;
 using Pelmora.Engine.Scene;
 using Pelmora.meta;
@@ -13,7 +14,8 @@ public sealed partial class GameController : Component
 {
     public const string MAPS_FILE = "maps";
 
-    public static GameController? instance;
+    /// <summary>The one of the World running on this thread.</summary>
+    public static GameController? instance => World.Current?.Services.Find<GameController>();
 
     public scriptableSettings _settings = null!;
     public scriptableSaves _saves = null!;
@@ -29,7 +31,7 @@ public sealed partial class GameController : Component
 
     public string GetStreamingAssetsPath() => World.Data.Path;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => World.Services.Set(this);
 
     protected override void Start()
     {
@@ -52,6 +54,6 @@ public sealed partial class GameController : Component
         WindowController.OnOpen -= HideBannerIfNeed;
         WindowController.OnOpen -= OnAddnewWindow;
         WindowController.OnClose -= OnCloseAllWindows;
-        if (instance == this) instance = null;
+        World.Services.Remove(this);
     }
 }

@@ -12,10 +12,27 @@ namespace Pelmora.shell;
 public static class GameSceneBuilder
 {
     /// <summary>The map number the first level shows instead of a random one.</summary>
-    public static int? RequestedMap;
+    public static int? RequestedMap
+    {
+        get => World.Current?.Services.Find<LevelRequest>()?.map;
+        set => Request().map = value;
+    }
 
     /// <summary>The map style the first level shows instead of a random one (0 is the dungeon).</summary>
-    public static int? RequestedStyle;
+    public static int? RequestedStyle
+    {
+        get => World.Current?.Services.Find<LevelRequest>()?.style;
+        set => Request().style = value;
+    }
+
+    private sealed class LevelRequest
+    {
+        public int? map;
+        public int? style;
+    }
+
+    private static LevelRequest Request() =>
+        World.CurrentServices.Get<LevelRequest>();
 
     public static readonly Vector2 BonusRowAt = new(230, 970);
 

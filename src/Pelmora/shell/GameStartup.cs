@@ -17,7 +17,10 @@ public static class GameStartup
     /// Throws <see cref="GameDataException"/> when shipped data is missing or damaged.</summary>
     public static void Start(World world, StartupOptions options)
     {
+        world.MakeCurrent();
         var log = world.Log;
+        GameSceneBuilder.RequestedMap = options.Map;
+        GameSceneBuilder.RequestedStyle = options.Style;
         // The command line wins, then the player's choice in the settings window, then the system's language.
         var language = options.Language ?? windows.settings.storedLanguage(world.Store) ?? Localization.SystemLanguage();
         Platform.Lang = Localization.Load(world.Data, language, log);

@@ -1,3 +1,4 @@
+using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.platform;
 
@@ -6,7 +7,8 @@ namespace Pelmora.shell;
 /// <summary>App-wide settings that outlive scenes: the frame rate and the game's store link.</summary>
 public sealed class GlobalController : Component
 {
-    public static GlobalController? instance;
+    /// <summary>The one of the World running on this thread.</summary>
+    public static GlobalController? instance => World.Current?.Services.Find<GlobalController>();
 
     /// <summary>Where the game's page will be; .example until the store page exists.</summary>
     public const string GAME_LINK = "https://pelmora.example/store";
@@ -15,7 +17,7 @@ public sealed class GlobalController : Component
 
     protected override void Awake()
     {
-        instance = this;
+        World.Services.Set(this);
         World.targetFrameRate = 60;
     }
 
@@ -23,6 +25,6 @@ public sealed class GlobalController : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        World.Services.Remove(this);
     }
 }

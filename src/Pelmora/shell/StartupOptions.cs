@@ -8,4 +8,10 @@ public sealed class StartupOptions
 
     /// <summary>A scene to open right after start-up instead of the menu.</summary>
     public string? SceneName { get; init; }
+
+    /// <summary>The map number the first level shows instead of a random one.</summary>
+    public int? Map { get; init; }
+
+    /// <summary>The map style the first level shows instead of a random one (0 is the dungeon).</summary>
+    public int? Style { get; init; }
 }

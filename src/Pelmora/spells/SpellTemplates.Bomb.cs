@@ -16,7 +16,9 @@ public static partial class SpellTemplates
 
     public const float BOMB_RADIUS = 26f;
 
-    private static AnimatorController? _bombH, _bombV, _bang;
+    // Made once per process and shared: a controller holds no playing state.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Vector2, AnimatorController> _flights = new();
+    private static readonly Lazy<AnimatorController> _bang = new(BangController);
 
     /// <summary>
     /// A bomb: the root stays where it was thrown; the child "flight" hops forward along
@@ -31,12 +33,12 @@ public static partial class SpellTemplates
         area.isTrigger = true;
         area.radius = BOMB_RADIUS;
         var picture = Picture(world, "image", flight.transform, SpellArt.Bomb);
-        Animate(flight, forward.X != 0 ? _bombH ??= BombFlight(forward) : _bombV ??= BombFlight(forward));
+        Animate(flight, _flights.GetOrAdd(forward, BombFlight));
         var flightEnd = flight.AddComponent<endAnimationListerner>();
 
         var bang = Picture(world, "bang", flight.transform, SpellArt.Bang).gameObject;
         bang.transform.localScale = V(0.2f);
-        Animate(bang, _bang ??= BangController());
+        Animate(bang, _bang.Value);
         var bangEnd = bang.AddComponent<endAnimationListerner>();
         bang.SetActive(false);
 

@@ -8,7 +8,7 @@ namespace Pelmora.spells;
 
 public static partial class SpellTemplates
 {
-    private static AnimatorController? _ice;
+    private static readonly Lazy<AnimatorController> _ice = new(IceController);
 
     /// <summary>The ice over a frozen walker: it snaps shut, then glints. Its foot is the walker's foot.</summary>
     public static GameObject BuildIce(World world, Transform? parent)
@@ -17,7 +17,7 @@ public static partial class SpellTemplates
         var block = Picture(world, "block", root.transform, SpellArt.IceBlock);
         block.transform.localPosition = new Vector2(0, enemies.iceBlastAction.ICE_CENTRE);
         block.transform.localScale = V(0.9f);
-        Animate(block.gameObject, _ice ??= IceController());
+        Animate(block.gameObject, _ice.Value);
         return root;
     }
 

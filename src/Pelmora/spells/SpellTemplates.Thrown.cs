@@ -16,11 +16,11 @@ public static partial class SpellTemplates
     public const float THROWN_RADIUS = 24f;
     public const float PUFF_TIME = 0.6f;
 
-    private static AnimatorController? _flicker, _spin, _puff;
+    private static readonly Lazy<AnimatorController> _flicker = new(Flicker), _spin = new(Shimmer), _puff = new(PuffController);
 
     public static GameObject BuildFireBall(World world, Transform? parent)
     {
-        var root = Thrown(world, parent, "fireBall", SpellArt.Fireball, _flicker ??= Flicker());
+        var root = Thrown(world, parent, "fireBall", SpellArt.Fireball, _flicker.Value);
         var spell = root.AddComponent<fireBallSpell>();
         spell.createSound = world.Content.GetClip(SoundNames.DragonFire);
         spell.destroySound = world.Content.GetClip(SoundNames.Bounds);
@@ -31,7 +31,7 @@ public static partial class SpellTemplates
 
     public static GameObject BuildIceBlast(World world, Transform? parent)
     {
-        var root = Thrown(world, parent, "iceBlast", SpellArt.IceShard, _spin ??= Shimmer());
+        var root = Thrown(world, parent, "iceBlast", SpellArt.IceShard, _spin.Value);
         var spell = root.AddComponent<iceBlastSpell>();
         spell.createSound = world.Content.GetClip(SoundNames.Bonus);
         spell.destroySound = world.Content.GetClip(SoundNames.Freeze);
@@ -76,7 +76,7 @@ public static partial class SpellTemplates
         var root = new GameObject(world, name, parent, rect: true);
         var anim = Picture(world, "anim", root.transform, SpellArt.Puff).gameObject;
         anim.transform.localScale = V(0.4f);
-        Animate(anim, _puff ??= PuffController());
+        Animate(anim, _puff.Value);
         anim.AddComponent<endAnimationListerner>();
         anim.AddComponent<spellPuff>().root = root;
         return root;

@@ -20,7 +20,7 @@ public static partial class SpellTemplates
     /// <summary>How far in front of and behind the wall an enemy is turned back.</summary>
     public const float WALL_REACH = 24f;
 
-    private static AnimatorController? _wallPop;
+    private static readonly Lazy<AnimatorController> _wallPop = new(WallPop);
 
     /// <summary>
     /// A wall: its bricks, a solid box tagged "wall" that stops the character, a wider trigger area that turns
@@ -30,7 +30,7 @@ public static partial class SpellTemplates
     {
         var root = new GameObject(world, horizontal ? "wallHorizontal" : "wallVertical", parent, rect: true);
         var bricks = Picture(world, "bricks", root.transform, horizontal ? SpellArt.WallHorizontal : SpellArt.WallVertical);
-        Animate(bricks.gameObject, _wallPop ??= WallPop());
+        Animate(bricks.gameObject, _wallPop.Value);
         var size = bricks.rectTransform!.sizeDelta;
         root.rectTransform!.sizeDelta = size;
 

@@ -18,7 +18,7 @@ public sealed partial class cellSkillUi
         if (person.getCountSpell(spell) <= 0)
         {
             openShop();
-            OnUseSkill?.Invoke(false);
+            listeners?.used?.Invoke(false);
             return null;
         }
         if (needsCharacter(spell) && (body() == null || layer() == null))
@@ -35,7 +35,7 @@ public sealed partial class cellSkillUi
         }
         Platform.Analytics.Report("UseSpell:type:" + spell);
         if (made != null) onSpellCreate?.Invoke(made, spell);
-        OnUseSkill?.Invoke(true);
+        listeners?.used?.Invoke(true);
         return made;
     }
 

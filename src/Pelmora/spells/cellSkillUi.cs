@@ -1,3 +1,4 @@
+using Pelmora.Engine.Hosting;
 using Pelmora.data;
 using Pelmora.Engine.Audio;
 using Pelmora.Engine.Scene;
@@ -28,10 +29,27 @@ public sealed partial class cellSkillUi : Component
     public event Action<GameObject, person.spell>? onSpellCreate;
 
     /// <summary>Raised when any skill button is pressed.</summary>
-    public static event Action? OnClickButton;
+    public static event Action? OnClickButton
+    {
+        add => World.CurrentServices.Get<Listeners>().pressed += value;
+        remove => World.CurrentServices.Get<Listeners>().pressed -= value;
+    }
 
     /// <summary>Raised after every press: true when a spell was cast, false when the shop opened.</summary>
-    public static event Action<bool>? OnUseSkill;
+    public static event Action<bool>? OnUseSkill
+    {
+        add => World.CurrentServices.Get<Listeners>().used += value;
+        remove => World.CurrentServices.Get<Listeners>().used -= value;
+    }
+
+    // Each World has its own listeners.
+    private sealed class Listeners
+    {
+        public Action? pressed;
+        public Action<bool>? used;
+    }
+
+    private Listeners? listeners => World.Services.Find<Listeners>();
 
     private person? _listened;
 
@@ -72,7 +90,7 @@ public sealed partial class cellSkillUi : Component
     /// <summary>The button's press.</summary>
     public void onClick()
     {
-        OnClickButton?.Invoke();
+        listeners?.pressed?.Invoke();
         UseSkill();
     }
 }

@@ -1,3 +1,4 @@
+using Pelmora.Engine.Hosting;
 using Pelmora.meta;
 
 namespace Pelmora.spells;
@@ -8,7 +9,17 @@ namespace Pelmora.spells;
 /// </summary>
 public static class spellDeeds
 {
-    public static Action<achives.achive, int>? counter;
+    public static Action<achives.achive, int>? counter
+    {
+        get => World.Current?.Services.Find<Counter>()?.count;
+        set => World.CurrentServices.Get<Counter>().count = value;
+    }
 
     public static void addCount(achives.achive achive, int val) => counter?.Invoke(achive, val);
+
+    // Each World counts its own deeds.
+    private sealed class Counter
+    {
+        public Action<achives.achive, int>? count;
+    }
 }

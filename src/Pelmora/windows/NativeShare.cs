@@ -13,10 +13,10 @@ public static class NativeShare
     /// <summary>Where a shipped picture is written before it is shown, in the user folder.</summary>
     public const string ICO_FILE = "ico.png";
 
-    public static IProcessLauncher launcher { get; set; } = new SystemProcessLauncher();
+    public static IProcessLauncher launcher { get => Platform.Launcher; set => Platform.Launcher = value; }
 
     /// <summary>The desktop host sets the window's clipboard here; until then the text stays in memory.</summary>
-    public static IClipboard clipboard { get; set; } = new MemoryClipboard();
+    public static IClipboard clipboard { get => Platform.Clipboard; set => Platform.Clipboard = value; }
 
     /// <summary>Shares a picture that ships with the game, named like any sprite.</summary>
     public static bool Share(World world, string? shareText, string imagePath, string? url = null)

@@ -1,7 +1,9 @@
+using Pelmora.Engine.Hosting;
+
 namespace Pelmora.windows;
 
 /// <summary>
-/// The process-wide list of open modal windows. Listeners of <see cref="OnOpen"/> run before the new window is
+/// The list of open modal windows of the World running on this thread. Listeners of <see cref="OnOpen"/> run before the new window is
 /// listed, so they still see the state before it.
 /// </summary>
 public static class WindowController
@@ -15,17 +17,35 @@ public static class WindowController
         continueWnd = 4,
     }
 
-    private static readonly List<(typeWindow type, CloseWindow window)> listWindows = new();
+    private sealed class Registry
+    {
+        public readonly List<(typeWindow type, CloseWindow window)> windows = new();
+        public Action<typeWindow, CloseWindow>? opened;
+        public Action<typeWindow, CloseWindow>? closed;
+    }
 
-    public static event Action<typeWindow, CloseWindow>? OnOpen;
+    private static Registry Current =>
+        World.CurrentServices.Get<Registry>();
 
-    public static event Action<typeWindow, CloseWindow>? OnClose;
+    private static List<(typeWindow type, CloseWindow window)> listWindows => Current.windows;
+
+    public static event Action<typeWindow, CloseWindow>? OnOpen
+    {
+        add => Current.opened += value;
+        remove => Current.opened -= value;
+    }
+
+    public static event Action<typeWindow, CloseWindow>? OnClose
+    {
+        add => Current.closed += value;
+        remove => Current.closed -= value;
+    }
 
     public static int Count => listWindows.Count;
 
     public static void Registrate(CloseWindow window, typeWindow type)
     {
-        OnOpen?.Invoke(type, window);
+        Current.opened?.Invoke(type, window);
         listWindows.Add((type, window));
         window.OnClose += CloseHandler;
     }
@@ -45,14 +65,15 @@ public static class WindowController
         if (index < 0) return;
         var type = listWindows[index].type;
         listWindows.RemoveAt(index);
-        OnClose?.Invoke(type, window);
+        Current.closed?.Invoke(type, window);
     }
 
     /// <summary>Forgets every window and listener; a new world (a test) starts clean.</summary>
     internal static void Reset()
     {
-        listWindows.Clear();
-        OnOpen = null;
-        OnClose = null;
+        var registry = Current;
+        registry.windows.Clear();
+        registry.opened = null;
+        registry.closed = null;
     }
 }

@@ -3,7 +3,6 @@ using Pelmora.Engine.Audio;
 
 namespace Pelmora.Tests.audio;
 
-[Collection(AudioCollection.Name)]
 public class AudioControllerEffectsTests : AudioFixture
 {
     private readonly AudioClip _pop = Clip("pop", 0.5f), _wind = Clip("wind", 1f), _rain = Clip("rain", 1f);

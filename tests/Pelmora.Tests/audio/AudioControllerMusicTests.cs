@@ -2,7 +2,6 @@ using Pelmora.audio;
 
 namespace Pelmora.Tests.audio;
 
-[Collection(AudioCollection.Name)]
 public class AudioControllerMusicTests : AudioFixture
 {
     private readonly Engine.Audio.AudioClip _a = Clip("a", 1f), _b = Clip("b", 1f), _c = Clip("c", 1f), _d = Clip("d", 1f);
@@ -83,7 +82,7 @@ public class AudioControllerMusicTests : AudioFixture
     }
 
     [Fact]
-    public void Init_ForANewWorld_StartsAfresh()
+    public void EachWorld_HasItsOwnService_ANewOneStartsAfresh_TheOldOneKeepsItsMusic()
     {
         AudioController.PlayMusic(_a);
         AudioController.setSoundOn(false);
@@ -91,11 +90,14 @@ public class AudioControllerMusicTests : AudioFixture
 
         var next = new Engine.Hosting.HeadlessHost();
         AudioController.Init(next.World);
-        Host.RunFrames(1);
-
-        Assert.True(old.IsDestroyed);
+        next.RunFrames(1);
         Assert.True(AudioController.isSoundOn());
         Assert.Null(AudioController.currentList);
         Assert.Same(next.World, AudioController.musicSource!.World);
+
+        Host.RunFrames(1);
+        Assert.False(old.IsDestroyed);
+        Assert.False(AudioController.isSoundOn());
+        Assert.Same(_a, Music);
     }
 }

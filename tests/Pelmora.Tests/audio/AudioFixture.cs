@@ -27,7 +27,6 @@ public abstract class AudioFixture : IDisposable
 
     public void Dispose()
     {
-        AudioController.Shutdown();
         GC.SuppressFinalize(this);
     }
 }

@@ -4,7 +4,6 @@ using Pelmora.Engine.UI;
 
 namespace Pelmora.Tests.audio;
 
-[Collection(AudioCollection.Name)]
 public class ClickSoundTests : AudioFixture
 {
     private readonly AudioClip _click = Clip("click", 10f);

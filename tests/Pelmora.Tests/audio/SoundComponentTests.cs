@@ -4,7 +4,6 @@ using Pelmora.Engine.Scene;
 
 namespace Pelmora.Tests.audio;
 
-[Collection(AudioCollection.Name)]
 public class SoundComponentTests : AudioFixture
 {
     private readonly AudioClip _long = Clip("long", 10f);

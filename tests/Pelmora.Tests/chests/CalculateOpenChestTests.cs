@@ -32,11 +32,10 @@ public class CalculateOpenChestTests
 
     private static List<(string, double)> Reports(Action act)
     {
-        var saved = Platform.Analytics;
+        _ = new HeadlessHost();
         var fake = new FakeAnalytics();
         Platform.Analytics = fake;
-        try { act(); }
-        finally { Platform.Analytics = saved; }
+        act();
         return fake.events;
     }
 

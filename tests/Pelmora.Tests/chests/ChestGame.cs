@@ -14,8 +14,6 @@ public sealed class ChestGame : IDisposable
 {
     public static readonly Vector2 Away = new(1500, 900);
 
-    private readonly GameController? _before = GameController.instance;
-
     public ChestGame()
     {
         Game = TestGame.Start();
@@ -59,10 +57,8 @@ public sealed class ChestGame : IDisposable
         Game.RunFrames(3);
     }
 
-    /// <summary>The game's single instance is static: it is left as this fixture found it.</summary>
     public void Dispose()
     {
-        if (GameController.instance?.World == World) GameController.instance = _before;
         Game.Dispose();
     }
 

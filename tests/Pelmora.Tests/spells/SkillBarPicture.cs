@@ -20,11 +20,8 @@ public class SkillBarPicture
         var dir = Environment.GetEnvironmentVariable("PELMORA_ART_DIR");
         if (string.IsNullOrEmpty(dir)) return;
         Directory.CreateDirectory(dir);
-        GameSceneBuilder.RequestedMap = 3;
-        GameSceneBuilder.RequestedStyle = 2;
-        try
         {
-            using var game = TestGame.Start(options: new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
+            using var game = TestGame.Start(options: new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene, Map = 3, Style = 2 });
             var world = game.World;
             MapContent.Register(world);
             BuildingTemplates.Register(world);
@@ -45,10 +42,6 @@ public class SkillBarPicture
             world.Content.Instantiate(shopController.WINDOW_PREF, screen)!.GetComponent<shopController>()!.openInGame();
             game.RunFrames(2);
             Shot(world, Path.Combine(dir, "shop.png"));
-        }
-        finally
-        {
-            GameSceneBuilder.RequestedMap = GameSceneBuilder.RequestedStyle = null;
         }
     }
 

@@ -97,7 +97,5 @@ public sealed partial class SpellFixture : IDisposable
 
     public void Dispose()
     {
-        spellDeeds.counter = null;
-        AudioController.Shutdown();
     }
 }

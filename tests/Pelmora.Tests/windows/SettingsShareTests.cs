@@ -12,8 +12,6 @@ public class SettingsShareTests : IDisposable
     private readonly WindowHost _host = new();
     private readonly RecordingLauncher _launcher = new();
     private readonly MemoryClipboard _clipboard = new();
-    private readonly (IProcessLauncher, IClipboard, IStorePage, GlobalController?) _before =
-        (NativeShare.launcher, NativeShare.clipboard, Platform.StorePage, GlobalController.instance);
     private readonly GlobalController _global;
     private readonly settings _window;
 
@@ -29,7 +27,6 @@ public class SettingsShareTests : IDisposable
 
     public void Dispose()
     {
-        (NativeShare.launcher, NativeShare.clipboard, Platform.StorePage, GlobalController.instance) = _before;
         _host.Dispose();
     }
 

@@ -11,8 +11,6 @@ namespace Pelmora.Tests.windows;
 /// <summary>A headless world with the windows' templates, a small term table and a screen to open them on.</summary>
 public sealed class WindowHost : IDisposable
 {
-    private readonly Localization _langBefore = Platform.Lang;
-
     public WindowHost()
     {
         UserFolder = Directory.CreateTempSubdirectory("pelmora-windows-").FullName;
@@ -40,8 +38,6 @@ public sealed class WindowHost : IDisposable
 
     public void Dispose()
     {
-        Platform.Lang = _langBefore;
-        WindowController.Reset();
         try { Directory.Delete(UserFolder, recursive: true); } catch (IOException) { }
     }
 }

@@ -1,3 +1,4 @@
+using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Audio;
 using Pelmora.Engine.Physics;
 using Pelmora.Engine.Scene;
@@ -17,7 +18,17 @@ public abstract partial class catchEnemyPerson : Component, ITriggerEnter2D
     public iceBlastAction? _iceBlast;
 
     /// <summary>Raised after every catch, for the level and for autoplay.</summary>
-    public static event Action<Types>? OnCatchEnemy;
+    public static event Action<Types>? OnCatchEnemy
+    {
+        add => World.CurrentServices.Get<Listeners>().caught += value;
+        remove => World.CurrentServices.Get<Listeners>().caught -= value;
+    }
+
+    // Each World has its own listeners.
+    private sealed class Listeners
+    {
+        public Action<Types>? caught;
+    }
 
     /// <summary>The catch area; found on this object when not set.</summary>
     public Collider2D? enemytrigger;
@@ -43,5 +54,5 @@ public abstract partial class catchEnemyPerson : Component, ITriggerEnter2D
     /// <summary>The kind's own steps, ending with the catch event.</summary>
     protected abstract void catchPerson(GameObject personObj);
 
-    protected static void raiseCatch(Types type) => OnCatchEnemy?.Invoke(type);
+    protected static void raiseCatch(Types type) => World.Current?.Services.Find<Listeners>()?.caught?.Invoke(type);
 }

@@ -22,10 +22,10 @@ public sealed partial class GameSceneController
         OnReloadMap -= endDeath;
     }
 
-    // The event is process-wide: only the running level answers, and none under a dying character.
+    // Only the running level answers, and none under a dying character.
     private void onCatch(catchEnemyPerson.Types type)
     {
-        if (_instance != this || isPersonDying()) return;
+        if (instance() != this || isPersonDying()) return;
         OnCatchEnemyPerson((int)type);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class GameSceneController
 
     protected override void Awake()
     {
-        _instance = this;
+        World.Services.Set(this);
         World.focusChanged += OnFocus;
         _listensFocus = true;
     }
@@ -53,6 +53,6 @@ public sealed partial class GameSceneController
             game.getSaves().person.clearAllCurrentActiveBonus();
             game.getScriptableSaves().SaveMapAndSteps();
         }
-        if (_instance == this) _instance = null;
+        World.Services.Remove(this);
     }
 }

@@ -1,3 +1,4 @@
+using Pelmora.Engine.Hosting;
 using Pelmora.audio;
 using Pelmora.characters;
 using Pelmora.chests;
@@ -18,11 +19,19 @@ public sealed partial class GameSceneController : Component
     public const string dungeonKey = "_isDungeon";
 
     /// <summary>How the next opening of the game scene chooses its map.</summary>
-    public static LastLvlInfo.WhatLoad needLoadMap = LastLvlInfo.WhatLoad.randomClrProgress;
+    public static LastLvlInfo.WhatLoad needLoadMap
+    {
+        get => World.Current?.Services.Find<NextLoad>()?.mode ?? LastLvlInfo.WhatLoad.randomClrProgress;
+        set => World.CurrentServices.Get<NextLoad>().mode = value;
+    }
 
-    private static GameSceneController? _instance;
+    private sealed class NextLoad
+    {
+        public LastLvlInfo.WhatLoad mode = LastLvlInfo.WhatLoad.randomClrProgress;
+    }
 
-    public static GameSceneController? instance() => _instance;
+    /// <summary>The level of the World running on this thread.</summary>
+    public static GameSceneController? instance() => World.Current?.Services.Find<GameSceneController>();
 
     public static void SetNeedLoadMap(LastLvlInfo.WhatLoad val) => needLoadMap = val;
 

@@ -1,3 +1,4 @@
+using Pelmora.Engine.Hosting;
 using Pelmora.audio;
 using Pelmora.content.sound;
 using Pelmora.Engine.Audio;
@@ -17,7 +18,17 @@ public sealed class finishBuilding : Component, ITriggerEnter2D
     public AudioClip? triggeredSound;
 
     /// <summary>The character reached the finish (the map counter has already moved on, the next map not yet loaded).</summary>
-    public static event Action? OnPersontriggered;
+    public static event Action? OnPersontriggered
+    {
+        add => World.CurrentServices.Get<Listeners>().reached += value;
+        remove => World.CurrentServices.Get<Listeners>().reached -= value;
+    }
+
+    // Each World has its own listeners.
+    private sealed class Listeners
+    {
+        public Action? reached;
+    }
 
     // One finish per map: a second contact before the map is rebuilt must not skip a map.
     private bool _reached;
@@ -37,7 +48,7 @@ public sealed class finishBuilding : Component, ITriggerEnter2D
             saves.incIndexMap();
             Platform.Analytics.Report("FinishMap:indexMap:" + bucket(saves.getIndexMap()));
         }
-        OnPersontriggered?.Invoke();
+        World.Services.Find<Listeners>()?.reached?.Invoke();
         level.LoadMap(LastLvlInfo.WhatLoad.nextExist);
     }
 

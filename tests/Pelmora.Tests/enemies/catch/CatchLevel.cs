@@ -18,14 +18,11 @@ public sealed class CatchLevel : IDisposable
     /// <summary>Between the two bodies' radii (16 + 30) and the catch area's reach (38 + 30).</summary>
     public const float REACH = 56;
 
-    private readonly IAnalytics _analytics;
-
     public CatchLevel()
     {
         Game = StepsLevel.Open();
         Game.ClearEnemies();
         Game.Game.RunFrames(1);
-        _analytics = Platform.Analytics;
         Platform.Analytics = Reports;
         catchEnemyPerson.OnCatchEnemy += Caught.Add;
     }
@@ -74,8 +71,6 @@ public sealed class CatchLevel : IDisposable
 
     public void Dispose()
     {
-        catchEnemyPerson.OnCatchEnemy -= Caught.Add;
-        Platform.Analytics = _analytics;
         Game.Dispose();
     }
 

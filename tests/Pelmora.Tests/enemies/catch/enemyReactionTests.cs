@@ -8,7 +8,6 @@ using Pelmora.Tests.spells;
 namespace Pelmora.Tests.enemies.@catch;
 
 /// <summary>The enemy's small reactions: its sound on a tap, its face when frozen.</summary>
-[Collection(AudioCollection.Name)]
 public class enemyReactionTests : AudioFixture
 {
     private readonly AudioClip _roar = Clip("roar", 0.5f);

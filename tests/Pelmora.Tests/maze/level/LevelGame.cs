@@ -73,15 +73,6 @@ public sealed class LevelGame : IDisposable
 
     public void Dispose()
     {
-        // The level is a single instance: it goes with this game, so no later test finds it.
-        if (GameSceneController.instance() is { } level)
-        {
-            level.gameObject.Destroy();
-            Game.RunFrames(1);
-        }
-        GameSceneController.needLoadMap = LastLvlInfo.WhatLoad.randomClrProgress;
-        World.Time.timeScale = 1;
-        Pelmora.platform.Platform.Ads = new Pelmora.platform.NoAdvertising();
         Game.Dispose();
     }
 }

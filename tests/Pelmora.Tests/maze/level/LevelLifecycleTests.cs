@@ -48,7 +48,6 @@ public class LevelLifecycleTests
         game.Level.pausePane.transform.Find("resume")!.gameObject.GetComponent<Button>()!.Click();
         Assert.Equal(1, game.World.Time.timeScale);
         Assert.False(game.Level.pausePane.activeSelf);
-        Platform.Ads = new NoAdvertising();
     }
 
     [Fact]

@@ -41,7 +41,6 @@ public class PlayNextWindowTests
     public void TheChoice_SetsHowTheLevelLoads_AndOpensItBehindTheCloudsOnce(bool goOn, LastLvlInfo.WhatLoad mode, int counter)
     {
         using var game = StepsMenu.Open();
-        try
         {
             StepsMenu.Saves.setCountStep(40);
             StepsMenu.Saves.setIndexMap(6);
@@ -57,10 +56,6 @@ public class PlayNextWindowTests
             game.RunSeconds(2.5);
             Assert.Equal(AppSettings.scene.gameScene, game.SceneName);
             Assert.True(window.gameObject.IsDestroyed);
-        }
-        finally
-        {
-            GameSceneController.needLoadMap = LastLvlInfo.WhatLoad.randomClrProgress;
         }
     }
 }

@@ -17,12 +17,9 @@ public class GameSceneDrawTests
     [Fact]
     public void EveryStyle_ShowsTheWholeMapClearOfTheHomeButton_WithRoadsLighterThanWalls()
     {
-        GameSceneBuilder.RequestedMap = 0;
-        GameSceneBuilder.RequestedStyle = 0;
-        using var game = TestGame.Start(options: new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
+        using var game = TestGame.Start(options: new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene, Map = 0, Style = 0 });
         MapContent.Register(game.World);
         game.RunSeconds(1);
-        GameSceneBuilder.RequestedMap = GameSceneBuilder.RequestedStyle = null;
         var level = Pelmora.maze.level.GameSceneController.instance()!;
         // The map's own pictures are under test: the walkers and things on it stand aside.
         level.itemContent.gameObject.SetActive(false);

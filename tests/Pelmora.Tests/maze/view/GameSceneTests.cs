@@ -10,20 +10,14 @@ public class GameSceneTests
 {
     private static TestGame Open(int? map, int? style)
     {
-        GameSceneBuilder.RequestedMap = map;
-        GameSceneBuilder.RequestedStyle = style;
-        try
+        var game = TestGame.Start(options: new StartupOptions
         {
-            var game = TestGame.Start(options: new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
-            MapContent.Register(game.World);
-            game.RunSeconds(1);
-            Assert.Equal(AppSettings.scene.gameScene, game.SceneName);
-            return game;
-        }
-        finally
-        {
-            GameSceneBuilder.RequestedMap = GameSceneBuilder.RequestedStyle = null;
-        }
+            Language = "en", SceneName = AppSettings.scene.gameScene, Map = map, Style = style,
+        });
+        MapContent.Register(game.World);
+        game.RunSeconds(1);
+        Assert.Equal(AppSettings.scene.gameScene, game.SceneName);
+        return game;
     }
 
     private static Pelmora.maze.level.GameSceneController Level() => Pelmora.maze.level.GameSceneController.instance()!;

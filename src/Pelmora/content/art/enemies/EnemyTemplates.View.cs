@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Numerics;
 using Pelmora.enemies;
 using Pelmora.Engine.Hosting;
@@ -9,12 +10,12 @@ namespace Pelmora.content.art.enemies;
 public static partial class EnemyTemplates
 {
     // Where the lantern hangs in each pose, map units from the pose's centre.
-    private static readonly Dictionary<string, Vector2> LanternAt = new()
+    private static readonly FrozenDictionary<string, Vector2> LanternAt = new Dictionary<string, Vector2>
     {
         [DragonArt.FRONT] = new(32, -36),
         [DragonArt.BACK] = new(-34, -36),
         [DragonArt.SIDE] = new(28, -30),
-    };
+    }.ToFrozenDictionary();
 
     private static GameObject BuildView(World world, Transform root, EnemyKind kind, Rigidbody2D body)
     {
