@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Desktop.CommandLine;
 using Pelmora.Desktop.Hosting;
 using Pelmora.shell;

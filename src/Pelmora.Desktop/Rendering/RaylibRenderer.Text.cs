@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Raylib_cs;
 using Pelmora.Engine.Rendering;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
@@ -20,7 +21,7 @@ public abstract partial class BaseMove
         public MapGraph? graph => level?._mapGraph;
 
         public placesKey keys =>
-            (GameController.instance is { } game && game.World == world ? game.getSettings()?.placesKey : null) ?? new placesKey();
+            (IGameData.instance is { } game && game.World == world ? game.getSettings()?.placesKey : null) ?? new placesKey();
 
         public GameObject? person => level?.getpersonRigidBody();
 

@@ -1,3 +1,4 @@
+using Pelmora.data;
 namespace Pelmora.characters;
 
 /// <summary>What the character's death asks of the results window it opens.</summary>

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Collections;
 using System.Numerics;
 using Pelmora.Engine.Hosting;
@@ -53,7 +54,7 @@ public static partial class animationScript
 
     private static GameObject MakeCoin(World world, Transform parent)
     {
-        var template = GameController.instance?.getSettings()?.getTemplates()?.coin;
+        var template = IGameData.instance?.getSettings()?.getTemplates()?.coin;
         if (string.IsNullOrEmpty(template)) template = DEFAULT_COIN;
         // Without the picture the worth still arrives.
         return world.Content.Instantiate(template, parent) ?? world.CreateObject("coin", parent, rect: true);
@@ -62,7 +63,7 @@ public static partial class animationScript
     // The flights must outlive the screen that sent them, so they run on the game's own host.
     private static void StartPersistent(World world, IEnumerator flight)
     {
-        if (GameController.instance is { } game && game.World == world && game.isActiveAndEnabled) game.StartRoutine(flight);
+        if (IGameData.instance is { } game && game.World == world && game.isActiveAndEnabled) game.StartRoutine(flight);
         else world.StartRoutine(flight);
     }
 }

@@ -1,5 +1,5 @@
+using Pelmora.data;
 using Pelmora.maze.level;
-using Pelmora.meta;
 using Pelmora.shell;
 
 namespace Pelmora.characters;
@@ -16,7 +16,7 @@ public sealed partial class personDie
             World.Log.Warning($"Results window not found: \"{winWindowPref}\"");
             return;
         }
-        var game = GameController.instance;
+        var game = IGameData.instance;
         var saves = game != null && game.World == World ? game.getSaves() : null;
         var steps = saves?.getCountStep() ?? 0;
         var newRecord = saves != null && saves.getCountMaxStep() == steps;

@@ -1,5 +1,5 @@
+using Pelmora.data;
 using System.Numerics;
-using Pelmora.meta;
 using Pelmora.spells;
 
 namespace Pelmora.characters;

@@ -1,7 +1,7 @@
+using Pelmora.data;
 using System.Collections;
 using Pelmora.Engine.Physics;
 using Pelmora.Engine.Timing;
-using Pelmora.meta;
 using Pelmora.spells;
 
 namespace Pelmora.chests;

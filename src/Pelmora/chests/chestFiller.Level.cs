@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Diagnostics;
 using Pelmora.Engine.Storage;
 using thing = Pelmora.data.scriptableSettings.thing;

@@ -1,3 +1,4 @@
+using Pelmora.characters;
 using System.Collections;
 using Pelmora.data;
 using Pelmora.Engine.Scene;

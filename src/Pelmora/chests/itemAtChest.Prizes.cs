@@ -1,3 +1,4 @@
+using Pelmora.spells;
 using Pelmora.characters;
 using Pelmora.content.art.chests;
 using Pelmora.data;

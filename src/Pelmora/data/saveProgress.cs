@@ -1,4 +1,3 @@
-using Pelmora.meta;
 
 namespace Pelmora.data;
 

@@ -1,5 +1,4 @@
 using Pelmora.Engine.Serialization;
-using Pelmora.meta;
 
 namespace Pelmora.data;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pelmora.meta;
 
 namespace Pelmora.data;
 

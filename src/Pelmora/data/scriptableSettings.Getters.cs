@@ -15,7 +15,7 @@ public sealed partial class scriptableSettings
 
     public chestDictionary getChestDictionary() => chestDictionary;
 
-    public dragonColorController.dragonColor[] getDragonColor() => dragonsColor;
+    public dragonColor[] getDragonColor() => dragonsColor;
 
     public templates getTemplates() => _templates;
 

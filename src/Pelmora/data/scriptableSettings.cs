@@ -37,7 +37,7 @@ public sealed partial class scriptableSettings
     public difficultyDragon[] _diffDragon = [];
     public chestDictionary chestDictionary = new();
     public templates _templates = new();
-    public dragonColorController.dragonColor[] dragonsColor = [];
+    public dragonColor[] dragonsColor = [];
     public headerAchives[] _headerAchives = [];
     public headerAchives[] _mainTextAchives = [];
     public ItemsInChest _itemAtChest = new();

@@ -1,5 +1,5 @@
+using Pelmora.data;
 using Pelmora.Engine.Scene;
-using Pelmora.meta;
 using Pelmora.platform;
 using Pelmora.spells;
 

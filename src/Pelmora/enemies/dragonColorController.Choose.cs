@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Globalization;
 using System.Numerics;
 using Pelmora.Engine.Hosting;
@@ -12,7 +13,7 @@ public partial class dragonColorController
     /// <summary>A dragon of the running game's catalogue, or none when there is no game or no look.</summary>
     public static GameObject? getDragon(thing thing, float rotation, bool andRotate)
     {
-        var game = GameController.instance;
+        var game = IGameData.instance;
         if (game == null) return null;
         return getDragon(game.World, game.getSettings().getDragonColor(), thing, rotation, andRotate);
     }

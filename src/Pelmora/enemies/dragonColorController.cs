@@ -1,3 +1,5 @@
+using Pelmora.data;
+using Pelmora.Engine.Scene;
 using Pelmora.Engine.Animation;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.UI;
@@ -8,7 +10,7 @@ namespace Pelmora.enemies;
 /// The look of a chest dragon: the pictures of its parts (colours come from the catalogue's dragon looks)
 /// and the animation that shows it. <see cref="hand2"/> and <see cref="head2"/> may be absent.
 /// </summary>
-public partial class dragonColorController
+public partial class dragonColorController : Component
 {
     /// <summary>The animation trigger that starts a show.</summary>
     public const string START = "start";

@@ -1,3 +1,4 @@
+using Pelmora.spells;
 using Pelmora.audio;
 using Pelmora.characters;
 using Pelmora.chests;

@@ -1,9 +1,9 @@
+using Pelmora.data;
 using System.Collections;
 using System.Numerics;
 using Pelmora.Engine.Animation;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.Timing;
-using Pelmora.meta;
 using Pelmora.platform;
 using Pelmora.spells;
 

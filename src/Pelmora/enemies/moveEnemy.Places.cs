@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Collections;
 using Pelmora.Engine.Scene;
 using Pelmora.shell;
@@ -36,7 +37,7 @@ public partial class moveEnemy
         else World.StartRoutine(routine);
     }
 
-    private GameController? gameHost() => GameController.instance is { } game && game.World == World ? game : null;
+    private IGameData? gameHost() => IGameData.instance is { } game && game.World == World ? game : null;
 
     private void runOnLevelHost(IEnumerator routine)
     {

@@ -1,8 +1,8 @@
+using Pelmora.data;
 using Pelmora.audio;
 using Pelmora.chests;
 using Pelmora.Engine.Physics;
 using Pelmora.Engine.Scene;
-using Pelmora.meta;
 using Pelmora.spells;
 
 namespace Pelmora.enemies;

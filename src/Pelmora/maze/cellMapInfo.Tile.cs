@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Scene;
 using Pelmora.shell;
 
@@ -8,7 +9,7 @@ public sealed partial class cellMapInfo
     /// <summary>Gives the cell the tile of a code in a map style: picture, tint, border, and the turn of both.</summary>
     public void setImage(string keyCell, int indexTitleDictionary)
     {
-        var settings = _settings ?? GameController.instance?.getSettings();
+        var settings = _settings ?? IGameData.instance?.getSettings();
         if (settings == null)
         {
             World.Log.Error("Error: cell has no catalogue to look tiles up in");

@@ -17,7 +17,7 @@ public sealed partial class generateMap : Component
     private borderPool? _pool;
 
     /// <summary>The catalogue in use: the one set here, else the game's.</summary>
-    public scriptableSettings? settings => _settings ?? GameController.instance?.getSettings();
+    public scriptableSettings? settings => _settings ?? IGameData.instance?.getSettings();
 
     public static bool isPaintMap(string map, int countCol, int countColl) => mapCode.isPaintMap(map, countCol, countColl);
 

@@ -1,3 +1,4 @@
+using Pelmora.maze.templates;
 using System.Numerics;
 using Pelmora.content.art.tiles;
 using Pelmora.Engine.Rendering;

@@ -19,7 +19,7 @@ public sealed partial class mapAreaPreview : Component
     public int map { get; private set; } = -1;
     public int style { get; private set; } = -1;
 
-    private scriptableSettings? settings => _settings ?? GameController.instance?.getSettings();
+    private scriptableSettings? settings => _settings ?? IGameData.instance?.getSettings();
 
     /// <summary>Lays out map <paramref name="index"/> in style <paramref name="styleIndex"/>; numbers out of range are refused with a log line.</summary>
     public bool show(int index, int styleIndex)

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Text.Json;
 using Pelmora.Engine.Serialization;
 

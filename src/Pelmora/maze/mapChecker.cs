@@ -1,3 +1,4 @@
+using Pelmora.data;
 namespace Pelmora.maze;
 
 /// <summary>

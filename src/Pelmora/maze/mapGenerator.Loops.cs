@@ -1,3 +1,4 @@
+using Pelmora.data;
 namespace Pelmora.maze;
 
 public sealed partial class mapGenerator

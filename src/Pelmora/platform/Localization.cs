@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Globalization;
 using System.Text.Json;
 using Pelmora.Engine.Content;

@@ -1,3 +1,4 @@
+using Pelmora.characters;
 using Pelmora.platform;
 using Pelmora.windows;
 

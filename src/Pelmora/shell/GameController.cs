@@ -1,7 +1,6 @@
 using Pelmora.Engine.Hosting;
 using Pelmora.data;
 using Pelmora.Engine.Scene;
-using Pelmora.meta;
 using Pelmora.windows;
 
 namespace Pelmora.shell;
@@ -10,7 +9,7 @@ namespace Pelmora.shell;
 /// Lives for the whole run: owns the catalogue and the saved progress, reads the maps file, keeps the
 /// character frozen while windows are open, and opens the menu.
 /// </summary>
-public sealed partial class GameController : Component
+public sealed partial class GameController : Component, IGameData
 {
     public const string MAPS_FILE = "maps";
 
@@ -31,7 +30,11 @@ public sealed partial class GameController : Component
 
     public string GetStreamingAssetsPath() => World.Data.Path;
 
-    protected override void Awake() => World.Services.Set(this);
+    protected override void Awake()
+    {
+        World.Services.Set(this);
+        World.Services.Set<IGameData>(this);
+    }
 
     protected override void Start()
     {
@@ -55,5 +58,6 @@ public sealed partial class GameController : Component
         WindowController.OnOpen -= OnAddnewWindow;
         WindowController.OnClose -= OnCloseAllWindows;
         World.Services.Remove(this);
+        World.Services.Remove<IGameData>(this);
     }
 }

@@ -1,3 +1,6 @@
+using Pelmora.spells.templates;
+using Pelmora.windows;
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.content.art.hud;
 using Pelmora.content;

@@ -1,3 +1,4 @@
+using Pelmora.platform;
 using System.Numerics;
 using Pelmora.content;
 using Pelmora.data;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.audio;
 using Pelmora.content;
@@ -24,7 +25,7 @@ public static class MenuSceneBuilder
         Ui.Button(world, "settings", screen.transform, ButtonColor.Blue, new Vector2(1810, 970), new Vector2(150, 150),
             content.art.windows.WindowArt.IconSettings, onClick: () => settings.Open(world, screen.transform));
 
-        backdrop.AddComponent<ListMusic>()._data = GameSounds.MenuList(world.Content);
+        backdrop.AddComponent<ListMusic>()._data = SoundLists.MenuList(world.Content);
 
         var problem = GameController.instance?.mapsProblem;
         if (problem != null) messageController.Show(world, screen.transform, Platform.Term(problem));

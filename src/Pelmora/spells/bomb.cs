@@ -1,10 +1,10 @@
+using Pelmora.data;
 using Pelmora.audio;
 using Pelmora.characters;
 using Pelmora.Engine.Audio;
 using Pelmora.Engine.Physics;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
-using Pelmora.meta;
 
 namespace Pelmora.spells;
 

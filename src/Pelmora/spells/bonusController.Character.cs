@@ -1,3 +1,4 @@
+using Pelmora.characters;
 using Pelmora.audio;
 using Pelmora.data;
 using Pelmora.Engine.Scene;

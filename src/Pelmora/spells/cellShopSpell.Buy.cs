@@ -12,7 +12,7 @@ public sealed partial class cellShopSpell
     public void clickBuy()
     {
         Platform.Analytics.Report("ClickBuy:" + type);
-        var person = coinController.record();
+        var person = coinDisplay.record();
         if (person == null) return;
         if (person.getCountCoin() >= _cost)
         {

@@ -39,7 +39,7 @@ public sealed partial class cellShopSpell : Component
         if (cost != null) cost.text = _cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (add != null) add.text = "+" + _countAddSpell.ToString(System.Globalization.CultureInfo.InvariantCulture);
         showIcon();
-        _listened = coinController.record();
+        _listened = coinDisplay.record();
         if (_listened == null) return;
         showStock(_listened.getCountSpell(type));
         _listened.onChangeCountSpell += onChangeCountSpell;

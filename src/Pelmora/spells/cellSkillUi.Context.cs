@@ -15,7 +15,7 @@ public sealed partial class cellSkillUi
     public Transform? itemLayer;
     public Transform? windowLayer;
 
-    public person? record() => personData ?? coinController.record();
+    public person? record() => personData ?? coinDisplay.record();
 
     private GameObject? body() => characterBody ?? spellWorld.level(World)?.getpersonRigidBody();
 

@@ -14,7 +14,7 @@ public sealed class coinsFlight : Component
     /// <summary>Tenths of the screen's height a second.</summary>
     public const float SPEED = 10f;
 
-    private coinController? _display;
+    private coinDisplay? _display;
     private person? _person;
     private Transform? _target;
     private int _count;
@@ -24,7 +24,7 @@ public sealed class coinsFlight : Component
 
     public int count => _count;
 
-    public void ini(coinController display, person person, int count, Transform target)
+    public void ini(coinDisplay display, person person, int count, Transform target)
     {
         _display = display;
         _person = person;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pelmora.data;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
-using Pelmora.meta;
 
 namespace Pelmora.spells;
 

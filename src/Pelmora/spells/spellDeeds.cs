@@ -1,5 +1,5 @@
+using Pelmora.data;
 using Pelmora.Engine.Hosting;
-using Pelmora.meta;
 
 namespace Pelmora.spells;
 

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Hosting;
 using Pelmora.maze.level;
 using Pelmora.shell;
@@ -7,8 +8,8 @@ namespace Pelmora.spells;
 /// <summary>The running game and level, when they belong to the same world as the asker.</summary>
 public static class spellWorld
 {
-    public static GameController? game(World world) =>
-        GameController.instance is { } g && g.World == world ? g : null;
+    public static IGameData? game(World world) =>
+        IGameData.instance is { } g && g.World == world ? g : null;
 
     public static GameSceneController? level(World world) =>
         GameSceneController.instance() is { } l && l.World == world ? l : null;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Collections;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.Timing;

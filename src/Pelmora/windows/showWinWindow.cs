@@ -4,7 +4,6 @@ using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.Timing;
 using Pelmora.maze.level;
-using Pelmora.meta;
 using Pelmora.shell;
 
 namespace Pelmora.windows;
@@ -30,7 +29,7 @@ public sealed class showWinWindow : Component
     public static winWindow? open(World world, Transform? parent = null, string template = winWindow.TEMPLATE)
     {
         parent ??= GameSceneController.instance()?.parentForWindow;
-        var (steps, newRecord, achives) = results(GameController.instance?.getSaves());
+        var (steps, newRecord, achives) = results(IGameData.instance?.getSaves());
         return winWindow.Open(world, parent, steps, newRecord, achives, template);
     }
 

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.platform;
 
 namespace Pelmora.windows;

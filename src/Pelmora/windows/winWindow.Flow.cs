@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Collections;
 using System.Globalization;
 using Pelmora.audio;
@@ -50,7 +51,7 @@ public sealed partial class winWindow
     {
         if (newRecord && keyNewrecordsText.Count > 0)
             return Platform.Term(keyNewrecordsText[World.Random.Next(keyNewrecordsText.Count)]);
-        var record = GameController.instance?.getSaves().getCountMaxStep() ?? _steps;
+        var record = IGameData.instance?.getSaves().getCountMaxStep() ?? _steps;
         return Platform.Term("other/yourRecord") + ": " + record.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Globalization;
 using Pelmora.characters;
 using Pelmora.Engine.Animation;

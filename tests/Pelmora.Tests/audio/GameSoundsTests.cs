@@ -49,7 +49,7 @@ public class GameSoundsTests
         var world = new World();
         GameSounds.Register(world.Content);
         var set = world.CreateObject("level").AddComponent<ListGameMusic>();
-        GameSounds.Fill(set, world.Content);
+        SoundLists.Fill(set, world.Content);
 
         Assert.Equal(
             [SoundNames.Bonus, SoundNames.Coin, SoundNames.OneCoin, SoundNames.DragonFire, SoundNames.Loser, .. SoundNames.Happy],

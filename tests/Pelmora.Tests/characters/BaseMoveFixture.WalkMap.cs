@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.characters;
 using Pelmora.Engine.Scene;

@@ -1,3 +1,4 @@
+using Pelmora.characters.templates;
 using Pelmora.characters;
 using Pelmora.content.art.characters;
 using Pelmora.data;

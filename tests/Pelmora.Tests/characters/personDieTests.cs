@@ -1,3 +1,5 @@
+using Pelmora.characters.templates;
+using Pelmora.data;
 using Pelmora.characters;
 using Pelmora.content.art.characters;
 using Pelmora.Engine.Animation;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.chests;
 using Pelmora.Engine.Diagnostics;
 using Pelmora.Engine.Hosting;

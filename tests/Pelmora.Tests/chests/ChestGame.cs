@@ -1,3 +1,4 @@
+using Pelmora.characters;
 using System.Numerics;
 using Pelmora.chests;
 using Pelmora.data;

@@ -3,7 +3,6 @@ using Pelmora.chests;
 using Pelmora.data;
 using Pelmora.Engine.Physics;
 using Pelmora.Engine.UI;
-using Pelmora.meta;
 using Pelmora.spells;
 using static Pelmora.data.scriptableSettings;
 

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.chests;
 using static Pelmora.data.scriptableSettings;
 

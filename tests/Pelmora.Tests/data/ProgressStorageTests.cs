@@ -1,7 +1,6 @@
 using Pelmora.data;
 using Pelmora.Engine.Diagnostics;
 using Pelmora.Engine.Storage;
-using Pelmora.meta;
 
 namespace Pelmora.Tests.data;
 

@@ -1,7 +1,6 @@
 using Pelmora.data;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Timing;
-using Pelmora.meta;
 
 namespace Pelmora.Tests.data;
 

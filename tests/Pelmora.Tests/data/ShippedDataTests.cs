@@ -1,7 +1,6 @@
 using Pelmora.data;
 using Pelmora.Engine.Content;
 using Pelmora.Engine.Timing;
-using Pelmora.meta;
 using static Pelmora.data.scriptableSettings;
 
 namespace Pelmora.Tests.data;

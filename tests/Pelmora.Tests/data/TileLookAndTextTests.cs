@@ -1,6 +1,5 @@
 using Pelmora.data;
 using Pelmora.Engine.Timing;
-using Pelmora.meta;
 
 namespace Pelmora.Tests.data;
 

@@ -1,3 +1,5 @@
+using Pelmora.enemies.templates;
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.chests;
 using Pelmora.content.art.chestdragons;
@@ -62,8 +64,8 @@ public class ChestDragonArtSheetTests
     }
 
     /// <summary>The catalogue's looks as the shipped settings name them.</summary>
-    internal static dragonColorController.dragonColor[] Catalogue() =>
-        ChestDragonArt.Looks().SelectMany(l => new[] { false, true }.Select(h => new dragonColorController.dragonColor
+    internal static dragonColor[] Catalogue() =>
+        ChestDragonArt.Looks().SelectMany(l => new[] { false, true }.Select(h => new dragonColor
         {
             nameDragon = l.look,
             things = [l.kind],

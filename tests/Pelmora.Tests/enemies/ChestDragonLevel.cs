@@ -1,3 +1,4 @@
+using Pelmora.enemies.templates;
 using System.Numerics;
 using Pelmora.chests;
 using Pelmora.content.art.chestdragons;
@@ -6,7 +7,6 @@ using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.maze;
 using Pelmora.maze.level;
-using Pelmora.meta;
 using Pelmora.spells;
 using Pelmora.Tests.maze;
 using Pelmora.Tests.maze.level;

@@ -1,3 +1,4 @@
+using Pelmora.enemies.templates;
 using System.Numerics;
 using Pelmora.content.art.chestdragons;
 using Pelmora.enemies;

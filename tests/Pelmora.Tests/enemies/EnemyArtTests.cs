@@ -1,3 +1,5 @@
+using Pelmora.enemies.templates;
+using Pelmora.windows;
 using System.Numerics;
 using Pelmora.content;
 using Pelmora.content.art.enemies;

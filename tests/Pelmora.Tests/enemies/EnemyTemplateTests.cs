@@ -1,3 +1,4 @@
+using Pelmora.enemies.templates;
 using System.Text.Json;
 using Pelmora.content.art.enemies;
 using Pelmora.enemies;

@@ -1,3 +1,4 @@
+using Pelmora.enemies.templates;
 using Pelmora.content.art.enemies;
 using Pelmora.data;
 using Pelmora.enemies;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.maze;
 
 namespace Pelmora.Tests.maze;

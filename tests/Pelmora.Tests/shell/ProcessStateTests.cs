@@ -1,3 +1,4 @@
+using Pelmora.characters.templates;
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -11,7 +12,7 @@ public class ProcessStateTests
     // Caches of immutable pictures, sounds and animation controllers, made once per process and shared on purpose.
     private static readonly HashSet<string> AllowedCaches =
     [
-        "Pelmora.content.art.characters.CharacterAnimations.Built",
+        "Pelmora.characters.templates.CharacterAnimations.Built",
         "Pelmora.content.art.enemies.DragonArt.Painted",
         "Pelmora.content.art.tiles.TileBases.Cache",
         "Pelmora.maze.generateMap.Codes",

@@ -1,3 +1,5 @@
+using Pelmora.characters;
+using Pelmora.data;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
 using Pelmora.shell;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.shell;
 using Pelmora.windows;
 

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.shell;
 
 namespace Pelmora.Tests.shell;

@@ -1,6 +1,6 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.Engine.UI;
-using Pelmora.meta;
 using Pelmora.spells;
 
 namespace Pelmora.Tests.spells;

@@ -1,3 +1,5 @@
+using Pelmora.spells.templates;
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.content.art.hud;
 using Pelmora.Engine.Physics;

@@ -3,7 +3,6 @@ using Pelmora.data;
 using Pelmora.enemies;
 using Pelmora.Engine.Animation;
 using Pelmora.Engine.Scene;
-using Pelmora.meta;
 using Pelmora.spells;
 
 namespace Pelmora.Tests.spells;

@@ -1,3 +1,4 @@
+using Pelmora.spells.templates;
 using Pelmora.content.art.hud;
 using Pelmora.data;
 using Pelmora.platform;

@@ -1,3 +1,5 @@
+using Pelmora.characters.templates;
+using Pelmora.spells.templates;
 using System.Numerics;
 using Pelmora.chests;
 using Pelmora.content;

@@ -1,3 +1,6 @@
+using Pelmora.maze.templates;
+using Pelmora.spells.templates;
+using Pelmora.windows;
 using Pelmora.chests;
 using Pelmora.content;
 using Pelmora.content.art.buildings;

@@ -1,10 +1,10 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.audio;
 using Pelmora.enemies;
 using Pelmora.Engine.Audio;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
-using Pelmora.meta;
 using Pelmora.spells;
 using Pelmora.Tests.characters;
 using Pelmora.Tests.maze;

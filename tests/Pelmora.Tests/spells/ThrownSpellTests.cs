@@ -1,7 +1,7 @@
+using Pelmora.enemies.templates;
 using System.Numerics;
 using Pelmora.data;
 using Pelmora.enemies;
-using Pelmora.meta;
 using Pelmora.Engine.Scene;
 using Pelmora.spells;
 
@@ -75,10 +75,10 @@ public class ThrownSpellTests
     public void the_game_s_dragons_burn_and_freeze_by_their_catch_area()
     {
         using var f = new SpellFixture();
-        content.art.enemies.EnemyTemplates.Register(f.World);
+        EnemyTemplates.Register(f.World);
         moveEnemy dragon(Vector2 at)
         {
-            var go = f.World.Content.Instantiate(content.art.enemies.EnemyTemplates.Kinds[0].name, f.Layer)!;
+            var go = f.World.Content.Instantiate(EnemyTemplates.Kinds[0].name, f.Layer)!;
             go.transform.position = at;
             go.AddComponent<FireBallAction>();
             go.AddComponent<iceBlastAction>();

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.UI;
 using Pelmora.spells;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pelmora.data;
 using Pelmora.enemies;
 using Pelmora.Engine.Physics;
-using Pelmora.meta;
 using Pelmora.spells;
 using Pelmora.Tests.characters;
 

@@ -1,3 +1,5 @@
+using Pelmora.enemies.templates;
+using Pelmora.data;
 using Pelmora.content.art.chestdragons;
 using Pelmora.Engine.Diagnostics;
 using Pelmora.Engine.Hosting;
@@ -41,11 +43,9 @@ public sealed partial class LevelBenchGame : IDisposable
             DataFolder = Path.Combine(AppContext.BaseDirectory, "assets"),
             UserFolder = user,
         });
-        GameSceneBuilder.RequestedMap = map;
-        GameSceneBuilder.RequestedStyle = style;
         try
         {
-            GameStartup.Start(host.World, new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
+            GameStartup.Start(host.World, new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene, Map = map, Style = style });
             // The chest dragons belong to a level; while the start-up does not register them, the bench does.
             if (!host.World.Content.HasTemplate(ChestDragonTemplates.VERTICAL)) ChestDragonTemplates.Register(host.World);
             for (var i = 0; i < 600 && !(host.World.Scenes.activeScene.name == AppSettings.scene.gameScene

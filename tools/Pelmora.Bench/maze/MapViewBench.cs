@@ -1,3 +1,4 @@
+using Pelmora.maze.templates;
 using BenchmarkDotNet.Attributes;
 using Pelmora.content.art.decor;
 using Pelmora.content.art.tiles;

@@ -35,8 +35,8 @@ public static partial class UiArt
     private static Sprite Icon(string name, Sdf.Shape shape)
     {
         var p = new Painter(240, 240);
-        p.Fill((x, y) => shape(x, y - 6) - 8, Color.FromHex("#2B214055"));
-        p.FillOutlined((x, y) => shape(x, y) - 8, IconFill, 8);
+        p.Fill(Sdf.Grown(Sdf.Moved(shape, 0, 6), 8), Color.FromHex("#2B214055"));
+        p.FillOutlined(Sdf.Grown(shape, 8), IconFill, 8);
         return p.ToSprite(name, 0.5f);
     }
 }

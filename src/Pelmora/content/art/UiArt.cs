@@ -46,7 +46,7 @@ public static partial class UiArt
     {
         // Tiny and stretched: a smooth gradient scales up without showing pixels.
         var p = new Painter(8, 64);
-        p.Fill((_, _) => -1, Painter.Vertical(Color.FromHex("#6EC6FF"), Color.FromHex("#D8F3FF"), 0, 64));
+        p.Fill(Sdf.Of((_, _) => -1), Painter.Vertical(Color.FromHex("#6EC6FF"), Color.FromHex("#D8F3FF"), 0, 64));
         return p.ToSprite(Sky, 1f);
     }
 

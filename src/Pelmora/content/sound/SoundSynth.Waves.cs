@@ -1,3 +1,4 @@
+using Pelmora.data;
 namespace Pelmora.content.sound;
 
 public static partial class SoundSynth

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Scene;
 
 namespace Pelmora.enemies;

@@ -26,7 +26,7 @@ public abstract partial class catchEnemyPerson
         GameSceneController.instance() is { } l && l.World == World && !l.gameObject.IsDestroying ? l : null;
 
     protected saveProgress? saves() =>
-        GameController.instance is { } game && game.World == World ? game.getSaves() : null;
+        IGameData.instance is { } game && game.World == World ? game.getSaves() : null;
 
     /// <summary>The enemy's own mover, on the enemy above the catch area.</summary>
     protected moveEnemy? mover() => gameObject.GetComponentInParent<moveEnemy>();

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Audio;
 using Pelmora.Engine.Physics;

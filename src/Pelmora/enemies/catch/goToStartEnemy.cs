@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.audio;
 using Pelmora.characters;
 using Pelmora.Engine.Scene;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.chests;
 using Pelmora.Engine.Timing;
 using Pelmora.shell;
@@ -13,7 +14,7 @@ public sealed partial class GameSceneController
     /// </summary>
     public void fillChest(ICollection<thing> cantUse, IReadOnlyList<chestBuilding> chestBuiling)
     {
-        var game = GameController.instance;
+        var game = IGameData.instance;
         if (game is null)
         {
             World.Log.Error("Chest: no game controller, the chests stay empty.");

@@ -1,8 +1,9 @@
+using Pelmora.data;
 namespace Pelmora.maze.level;
 
 public sealed partial class GameSceneController
 {
-    public int getCountMaps() => shell.GameController.instance?.getSettings().getCountMap() ?? 0;
+    public int getCountMaps() => data.IGameData.instance?.getSettings().getCountMap() ?? 0;
 
-    public int getCountStyles() => shell.GameController.instance?.getSettings().getCountGameBgs() ?? 0;
+    public int getCountStyles() => data.IGameData.instance?.getSettings().getCountGameBgs() ?? 0;
 }

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.characters;
 using Pelmora.shell;
 using Pelmora.windows;
@@ -17,7 +18,7 @@ public sealed partial class GameSceneController
     /// <summary>Counts this load; true when the encouragement window was opened.</summary>
     private bool countGoForward()
     {
-        if ((GameController.instance?.getSaves().getCountStep() ?? 0) <= 0) return false;
+        if ((IGameData.instance?.getSaves().getCountStep() ?? 0) <= 0) return false;
         var count = World.Store.GetInt(GO_FORWARD_SLOT, 0);
         if (count < GO_FORWARD_EVERY)
         {

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Scene;
 using Pelmora.shell;
 
@@ -29,7 +30,7 @@ public sealed partial class GameSceneController
     /// <summary>The map of that number; "" (an empty grid, logged) when the maps text does not hold it.</summary>
     private string mapText(int index)
     {
-        var settings = GameController.instance?.getSettings();
+        var settings = IGameData.instance?.getSettings();
         if (settings == null) return "";
         var length = settings.colMap * settings.rowMap * mapCode.SIZE_ONE_CELL;
         if (index < 0 || length <= 0 || (length + 2) * index + length > settings.allMaps.Length)

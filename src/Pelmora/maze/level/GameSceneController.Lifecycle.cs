@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.platform;
 using Pelmora.shell;
 
@@ -32,14 +33,14 @@ public sealed partial class GameSceneController
         initialazeOrder();
         foreach (var (a, b) in IgnoredLayerPairs)
             World.Physics.IgnoreLayerCollision(World.Physics.NameToLayer(a), World.Physics.NameToLayer(b));
-        if (GameController.instance?.getSaves().getIndexMap() == 0) Platform.Analytics.Report("BeginRun");
+        if (IGameData.instance?.getSaves().getIndexMap() == 0) Platform.Analytics.Report("BeginRun");
     }
 
     /// <summary>Leaving the app mid-level: the counters are kept and the level waits for the player.</summary>
     private void OnFocus(bool focused)
     {
         if (focused) return;
-        GameController.instance?.getScriptableSaves().SaveMapAndSteps();
+        IGameData.instance?.getScriptableSaves().SaveMapAndSteps();
         if (World.Time.timeScale > 0) setPause(true);
     }
 
@@ -47,7 +48,7 @@ public sealed partial class GameSceneController
     {
         if (_listensFocus) World.focusChanged -= OnFocus;
         _listensFocus = false;
-        var game = GameController.instance;
+        var game = IGameData.instance;
         if (game != null)
         {
             game.getSaves().person.clearAllCurrentActiveBonus();

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.shell;
 
@@ -44,7 +45,7 @@ public sealed partial class GameSceneController
         setRandomCurrMap();
         ReloadMap();
         if (!_isDungeon)
-            _lastMaps.Push(new LastLvlInfo.Info(currIndexMap, currDictionaryMap, GameController.instance?.getSaves().getIndexMap() ?? 0));
+            _lastMaps.Push(new LastLvlInfo.Info(currIndexMap, currDictionaryMap, IGameData.instance?.getSaves().getIndexMap() ?? 0));
     }
 
     /// <summary>Lays out a given map in a given style and puts the character's body at a point of the item layer (a restored level).</summary>
@@ -61,5 +62,5 @@ public sealed partial class GameSceneController
         getPersonMove()?.ResetStepOrigin();
     }
 
-    private int countMap() => GameController.instance?.getSettings().getCountMap() ?? 0;
+    private int countMap() => IGameData.instance?.getSettings().getCountMap() ?? 0;
 }

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.audio;
 using Pelmora.shell;
 
@@ -27,7 +28,7 @@ public sealed partial class GameSceneController
 
     /// <summary>The game screen's menu button.</summary>
     public void goToMenu() =>
-        windows.saveAndExitController.Open(World, parentForWindow, shell.GameController.instance?.getSaves().getCountStep() ?? 0, openManu);
+        windows.saveAndExitController.Open(World, parentForWindow, data.IGameData.instance?.getSaves().getCountStep() ?? 0, openManu);
 
     /// <summary>Saves the level and goes back to the menu.</summary>
     public void openManu()
@@ -47,7 +48,7 @@ public sealed partial class GameSceneController
     /// <summary>A new run: no steps, the first map counter, no running bonuses, no saved level.</summary>
     public void clearProgress()
     {
-        var saves = GameController.instance?.getSaves();
+        var saves = IGameData.instance?.getSaves();
         if (saves != null)
         {
             saves.setCountStep(0);

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.Engine.Scene;
 using Pelmora.shell;
@@ -43,5 +44,5 @@ public sealed partial class GameSceneController
     private static Vector2 centre(cellMapInfo cell) =>
         cell.transform is RectTransform rect ? rect.worldRect.center : cell.transform.position;
 
-    private static placesKey placesKeys() => GameController.instance?.getSettings().getPlacesKey() ?? new placesKey();
+    private static placesKey placesKeys() => IGameData.instance?.getSettings().getPlacesKey() ?? new placesKey();
 }

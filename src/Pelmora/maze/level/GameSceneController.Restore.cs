@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.shell;
 
 namespace Pelmora.maze.level;
@@ -8,7 +9,7 @@ public sealed partial class GameSceneController
     private void loadPreview()
     {
         var info = _lastMaps.GetPreview();
-        var saves = GameController.instance?.getSaves();
+        var saves = IGameData.instance?.getSaves();
         var steps = saves?.getCountStep() ?? 0;
         loadHistory(info);
         if (saves == null) return;
@@ -19,7 +20,7 @@ public sealed partial class GameSceneController
     /// <summary>A map of the history, with the map counter it was first played at.</summary>
     private void loadHistory(LastLvlInfo.Info info)
     {
-        GameController.instance?.getSaves().setIndexMap(info.DifficultyIndex);
+        IGameData.instance?.getSaves().setIndexMap(info.DifficultyIndex);
         currIndexMap = info.IndexMap;
         currDictionaryMap = info.MapDictionary;
         ReloadMap();
@@ -28,7 +29,7 @@ public sealed partial class GameSceneController
     /// <summary>The level saved when the player left; false when there is nothing to restore.</summary>
     private bool loadFromMemory()
     {
-        var game = GameController.instance;
+        var game = IGameData.instance;
         if (saveStateGame == null || game == null)
         {
             World.Log.Error("Error: no level store to continue from; a new map is made");

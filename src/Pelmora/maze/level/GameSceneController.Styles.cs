@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.shell;
 
 namespace Pelmora.maze.level;
@@ -8,7 +9,7 @@ public sealed partial class GameSceneController
     public void setRandomMapStyle()
     {
         _isDungeon = false;
-        var styles = GameController.instance?.getSettings().getCountGameBgs() ?? 0;
+        var styles = IGameData.instance?.getSettings().getCountGameBgs() ?? 0;
         currDictionaryMap = new diffBgController(World.Store, World.Clock, World.Log).getrandomNum(1, styles - 1);
     }
 

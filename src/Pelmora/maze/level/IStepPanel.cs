@@ -1,3 +1,4 @@
+using Pelmora.data;
 namespace Pelmora.maze.level;
 
 /// <summary>The step counter of the game screen, as the level drives it.</summary>

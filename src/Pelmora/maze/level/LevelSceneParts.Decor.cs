@@ -1,3 +1,4 @@
+using Pelmora.maze.templates;
 using Pelmora.content.art.decor;
 using Pelmora.content.art.buildings;
 using Pelmora.Engine.Scene;

@@ -1,3 +1,7 @@
+using Pelmora.maze.templates;
+using Pelmora.characters.templates;
+using Pelmora.windows;
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.audio;
 using Pelmora.characters;
@@ -21,7 +25,7 @@ public static partial class LevelSceneParts
 {
     public static GameSceneController Build(World world, Transform screen)
     {
-        var settings = GameController.instance?.getSettings();
+        var settings = IGameData.instance?.getSettings();
         var area = mapArea.Build(world, screen, settings?.getLeftOffset() ?? 1, settings?.getTopOffset() ?? 1);
         var stick = world.Content.Instantiate(StickTemplate.NAME, screen)?.GetComponent<StickController>();
         var levelObj = world.CreateObject("level", screen);
@@ -44,7 +48,7 @@ public static partial class LevelSceneParts
         level.fillItem = levelObj.AddComponent<fillItemAtScene>();
         level.decorItems = Decor(levelObj);
         level.listGameMusic = levelObj.AddComponent<ListGameMusic>();
-        GameSounds.Fill(level.listGameMusic, world.Content);
+        SoundLists.Fill(level.listGameMusic, world.Content);
         return level;
     }
 

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.characters;
 using Pelmora.shell;
@@ -11,7 +12,7 @@ public sealed partial class GameSceneController
     {
         // A body destroyed with its death (or its map) counts as missing: a new run needs a new character.
         if (person != null && personRigidBody != null && !person.IsDestroying && !personRigidBody.IsDestroying) return;
-        var game = GameController.instance;
+        var game = IGameData.instance;
         if (game == null) return;
         var types = game.getSettings().getPersonType();
         var chosen = game.getSaves().person.getChosePersonType();

@@ -12,7 +12,7 @@ public sealed partial class GameSceneController
     public List<chestBuilding> setChestsAtMap(scriptableSettings.typeZone typeZone)
     {
         var result = new List<chestBuilding>();
-        var settings = GameController.instance?.getSettings();
+        var settings = IGameData.instance?.getSettings();
         if (settings == null) return result;
         var looks = settings.getChestDictionary().getChestView(typeZone);
         if (looks.Count == 0) World.Log.Error("Error: no chest look for zone " + typeZone);
@@ -39,7 +39,7 @@ public sealed partial class GameSceneController
 
     private chestBuilding? makeChest()
     {
-        var template = GameController.instance?.getSettings().getTemplates().chest ?? "";
+        var template = IGameData.instance?.getSettings().getTemplates().chest ?? "";
         var obj = World.Content.Instantiate(template, itemContent);
         if (obj == null) return null;
         var chest = obj.GetComponent<chestBuilding>();

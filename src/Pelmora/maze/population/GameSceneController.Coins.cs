@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.characters;
 using Pelmora.Engine.Scene;
@@ -18,7 +19,7 @@ public sealed partial class GameSceneController
     /// <summary>Coins on up to four dead ends, half a cell back from the cell's open end.</summary>
     public void fillCoin()
     {
-        var settings = GameController.instance?.getSettings();
+        var settings = IGameData.instance?.getSettings();
         if (settings == null) return;
         var rand = ClockRandom.FromMilliseconds(World.Clock);
         var ends = listShuffle.shuffle(getCells(settings.getPlacesKey().getDeadEndPlace()), rand);

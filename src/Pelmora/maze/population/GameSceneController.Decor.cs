@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.Timing;
@@ -19,7 +20,7 @@ public sealed partial class GameSceneController
     /// <summary>Decoration of the style's colour family: big on dead ends, small on empty ground and in the margins.</summary>
     public void SetDecorAtMap(int indexBg)
     {
-        var settings = GameController.instance?.getSettings();
+        var settings = IGameData.instance?.getSettings();
         if (settings == null || decorItems == null) return;
         var family = settings.getGameBgs(indexBg)._colorType;
         var big = decorItems.getRandomItems(family, false);

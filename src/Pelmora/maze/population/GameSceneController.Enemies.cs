@@ -14,7 +14,7 @@ public sealed partial class GameSceneController
         foreach (var enemy in enemyOBjs)
             if (enemy != null && !enemy.gameObject.IsDestroying) removeNow(enemy.gameObject);
         enemyOBjs.Clear();
-        var game = GameController.instance;
+        var game = IGameData.instance;
         if (game == null) return;
         var settings = game.getSettings();
         var rand = ClockRandom.FromMilliseconds(World.Clock);
@@ -38,7 +38,7 @@ public sealed partial class GameSceneController
     /// <summary>A new enemy of that kind on the item layer, in the level's list; none for an unknown kind.</summary>
     public moveEnemy? createEnemy(int idEnemy)
     {
-        var kinds = GameController.instance?.getSettings()._enemyDictionary ?? [];
+        var kinds = IGameData.instance?.getSettings()._enemyDictionary ?? [];
         if (idEnemy < 0 || idEnemy >= kinds.Length)
         {
             World.Log.Error("Error: no enemy kind with id " + idEnemy);

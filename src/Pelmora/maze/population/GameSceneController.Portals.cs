@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.shell;
 
 namespace Pelmora.maze.level;
@@ -7,7 +8,7 @@ public sealed partial class GameSceneController
     /// <summary>The start building on the start cell and the finish building on the finish cell.</summary>
     public void setPortals()
     {
-        var settings = GameController.instance?.getSettings();
+        var settings = IGameData.instance?.getSettings();
         if (settings == null) return;
         var keys = settings.getPlacesKey();
         var startKey = keys.getPersonPos().FirstOrDefault() ?? "";

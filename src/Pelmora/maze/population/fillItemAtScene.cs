@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Scene;
 using Pelmora.shell;
 
@@ -14,7 +15,7 @@ public sealed class fillItemAtScene : Component
     /// <summary>Tries the start keys in order; false (and the character left where it was) when the map has no start.</summary>
     public bool setPersonAtStart(GameObject obj)
     {
-        var keys = GameController.instance?.getSettings().getPlacesKey().getPersonPos() ?? new List<string>();
+        var keys = IGameData.instance?.getSettings().getPlacesKey().getPersonPos() ?? new List<string>();
         foreach (var key in keys)
         {
             var index = getCell(key);

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.maze.level;
 using Pelmora.shell;
@@ -9,12 +10,12 @@ public sealed partial class saveStateGame
     /// <summary>The visit-history entry of the level now played.</summary>
     public LastLvlInfo.Info SaveInfo(GameSceneController gameSceneControlle) =>
         new(gameSceneControlle.getCurrIndexMap(), gameSceneControlle.getCurrDictionaryMap(),
-            GameController.instance?.getSaves().getIndexMap() ?? 0);
+            IGameData.instance?.getSaves().getIndexMap() ?? 0);
 
     /// <summary>Lays out a history entry's map with the map counter it was first played at (the level then rebuilds it).</summary>
     public void load(GameSceneController gameSceneControlle, LastLvlInfo.Info info)
     {
-        GameController.instance?.getSaves().setIndexMap(info.DifficultyIndex);
+        IGameData.instance?.getSaves().setIndexMap(info.DifficultyIndex);
         gameSceneControlle.LoadMap(info.MapDictionary, info.IndexMap, Vector2.Zero);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class saveStateGame
             damaged(world, error, quiet);
             return null;
         }
-        var game = GameController.instance;
+        var game = IGameData.instance;
         var fault = record.fault(game != null && game.World == world ? game.getSettings() : null);
         if (fault == null) return record;
         damaged(world, fault, quiet);

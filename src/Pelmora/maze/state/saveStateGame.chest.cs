@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.chests;
 using Pelmora.maze.level;
 using Pelmora.shell;
@@ -29,7 +30,7 @@ public sealed partial class saveStateGame
         /// <summary>Gives an empty chest this look, place and state; a closed one gets each thing back once.</summary>
         public void load(chestBuilding chestBuilding)
         {
-            var looks = GameController.instance?.getSettings().getChestDictionary();
+            var looks = IGameData.instance?.getSettings().getChestDictionary();
             chestBuilding.ini(looks?.getChestViewById(idView) ?? new chestDictionary.chestView(), rotationMapCell);
             chestBuilding.transform.localPosition = posAtMap.vector();
             if (isOpen)

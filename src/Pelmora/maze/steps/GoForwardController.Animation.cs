@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.audio;
 
 namespace Pelmora.maze.steps;

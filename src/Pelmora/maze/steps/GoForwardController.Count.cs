@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Collections;
 using Pelmora.audio;
 using Pelmora.Engine.Audio;

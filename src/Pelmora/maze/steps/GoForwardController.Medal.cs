@@ -1,6 +1,6 @@
+using Pelmora.data;
 using System.Globalization;
 using Pelmora.Engine.UI;
-using Pelmora.meta;
 using Pelmora.shell;
 
 namespace Pelmora.maze.steps;
@@ -10,7 +10,7 @@ public sealed partial class GoForwardController
     /// <summary>Shows the medal of the next steps level and answers the steps still missing for it.</summary>
     private long showNextMedal()
     {
-        var game = GameController.instance;
+        var game = IGameData.instance;
         var walked = game != null && game.World == World
             ? game.getSaves().GetAchives().achivesDictionary.Find(a => a != null && a._achive == achives.achive.steps)
             : null;

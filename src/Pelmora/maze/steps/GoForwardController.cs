@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.audio;
 using Pelmora.Engine.Animation;
 using Pelmora.Engine.Audio;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.maze.level;

@@ -1,3 +1,6 @@
+using Pelmora.maze.templates;
+using Pelmora.windows;
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.content;
 using Pelmora.content.art;

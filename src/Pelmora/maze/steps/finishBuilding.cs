@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Hosting;
 using Pelmora.audio;
 using Pelmora.content.sound;
@@ -42,7 +43,7 @@ public sealed class finishBuilding : Component, ITriggerEnter2D
         if (level == null || level.World != World || level.gameObject.IsDestroying) return;
         _reached = true;
         AudioController.PlaySound(triggeredSound);
-        var saves = GameController.instance?.getSaves();
+        var saves = IGameData.instance?.getSaves();
         if (!level.isDungeon() && saves != null)
         {
             saves.incIndexMap();

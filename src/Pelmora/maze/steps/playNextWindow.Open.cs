@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.content;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
@@ -19,7 +20,7 @@ public sealed partial class playNextWindow
     /// <summary>Whether the menu's play should ask first: the run has steps and a readable level is stored.</summary>
     public static bool needAsk(World world)
     {
-        var game = GameController.instance;
+        var game = IGameData.instance;
         if (game == null || game.World != world) return false;
         return game.getSaves().getCountStep() > 0 && saveStateGame.IsSaveExist(world);
     }
@@ -46,7 +47,7 @@ public sealed partial class playNextWindow
             return null;
         }
         if (canvas != null) window.OnClose += _ => { if (!canvas.IsDestroying) world.Destroy(canvas); };
-        var steps = GameController.instance!.getSaves().getCountStep();
+        var steps = IGameData.instance!.getSaves().getCountStep();
         window.ini(Platform.Lang.Format(TEXT_TERM, splitBigNumber.split(steps)));
         return window;
     }

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Globalization;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
@@ -38,7 +39,7 @@ public sealed partial class playNextWindow : CloseWindow
     {
         if (_chosen) return;
         _chosen = true;
-        var saves = GameController.instance?.getSaves();
+        var saves = IGameData.instance?.getSaves();
         Platform.Analytics.Report(string.Format(CultureInfo.InvariantCulture, "ClickPlayrefresh:countmap:{0}", saves?.getIndexMap() ?? 0));
         GameSceneController.needLoadMap = LastLvlInfo.WhatLoad.randomClrProgress;
         saves?.setIndexMap(0);

@@ -29,7 +29,7 @@ public sealed partial class stepPanel
 
     private static cellMapInfo? findFinish(GameSceneController lvl)
     {
-        var key = GameController.instance?.getSettings().getPlacesKey().getFinishPlace() ?? "";
+        var key = IGameData.instance?.getSettings().getPlacesKey().getFinishPlace() ?? "";
         return key.Length == 0 ? null : lvl.getCells(key).FirstOrDefault();
     }
 
@@ -41,7 +41,7 @@ public sealed partial class stepPanel
 
     private saveProgress? saves()
     {
-        var game = GameController.instance;
+        var game = IGameData.instance;
         return game != null && game.World == World ? game.getSaves() : null;
     }
 }

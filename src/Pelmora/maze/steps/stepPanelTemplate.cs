@@ -1,3 +1,5 @@
+using Pelmora.windows;
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.content;
 using Pelmora.content.art.steps;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.enemies;
 using Pelmora.Engine.Scene;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.characters;
 using Pelmora.content.sound;
 using Pelmora.enemies;

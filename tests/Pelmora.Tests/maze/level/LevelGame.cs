@@ -1,3 +1,8 @@
+using Pelmora.maze.templates;
+using Pelmora.enemies.templates;
+using Pelmora.characters.templates;
+using Pelmora.spells.templates;
+using Pelmora.windows;
 using Pelmora.chests;
 using Pelmora.content;
 using Pelmora.content.art.buildings;

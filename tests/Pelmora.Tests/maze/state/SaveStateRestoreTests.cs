@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.chests;
 using Pelmora.Engine.Serialization;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.maze.level;
 using Pelmora.maze.steps;
 using Pelmora.Tests.maze.level;

@@ -1,6 +1,6 @@
+using Pelmora.data;
 using Pelmora.Engine.UI;
 using Pelmora.maze.steps;
-using Pelmora.meta;
 
 namespace Pelmora.Tests.maze.steps;
 

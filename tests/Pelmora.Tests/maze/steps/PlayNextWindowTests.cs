@@ -1,3 +1,5 @@
+using Pelmora.windows;
+using Pelmora.data;
 using Pelmora.maze.level;
 using Pelmora.maze.state;
 using Pelmora.maze.steps;

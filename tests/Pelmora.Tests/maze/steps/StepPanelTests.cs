@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Numerics;
 using Pelmora.maze.level;
 using Pelmora.maze.steps;

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using System.Text.Json;
 using Pelmora.maze.steps;
 using Pelmora.shell;

@@ -1,3 +1,5 @@
+using Pelmora.maze.templates;
+using Pelmora.data;
 using Pelmora.content.art.tiles;
 using Pelmora.Engine.Input;
 using Pelmora.Engine.UI;

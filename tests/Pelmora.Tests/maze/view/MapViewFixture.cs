@@ -1,3 +1,4 @@
+using Pelmora.maze.templates;
 using Pelmora.content.art.tiles;
 using Pelmora.data;
 using Pelmora.Engine.Diagnostics;

@@ -45,20 +45,8 @@ public static partial class CharacterArt
     private static Sprite PaintShine()
     {
         var p = new Painter(44, 30);
-        p.Fill(Rotated(Sdf.Ellipse(0, 0, 17, 8), 22, 15, -28), Color.white.WithAlpha(0.8f));
+        p.Fill(Sdf.Turned(Sdf.Ellipse(0, 0, 17, 8), 22, 15, -28), Color.white.WithAlpha(0.8f));
         return p.ToSprite(Shine);
     }
 
-    /// <summary>A shape drawn around the origin, turned by <paramref name="degrees"/> and moved to (cx, cy).</summary>
-    internal static Sdf.Shape Rotated(Sdf.Shape shape, float cx, float cy, float degrees)
-    {
-        var a = degrees * MathF.PI / 180f;
-        var (sin, cos) = MathF.SinCos(a);
-        return (x, y) =>
-        {
-            var dx = x - cx;
-            var dy = y - cy;
-            return shape(dx * cos + dy * sin, -dx * sin + dy * cos);
-        };
-    }
 }

@@ -34,11 +34,11 @@ public static partial class CharacterArt
         p.FillOutlined(Sdf.Capsule(new Vector2(42, 72), new Vector2(42, 40), 4.5f), Color.FromHex("#7BC74D"), 4);
         foreach (var (x, y, turn) in new[] { (24f, 34f, 28f), (60f, 28f, -28f) })
         {
-            var leaf = Rotated(Sdf.Ellipse(0, 0, 20, 12), x, y, turn);
+            var leaf = Sdf.Turned(Sdf.Ellipse(0, 0, 20, 12), x, y, turn);
             p.FillOutlined(leaf, Painter.Vertical(LeafLight, LeafDeep, y - 14, y + 14), 5);
-            p.Fill(Sdf.Intersect((xx, yy) => leaf(xx, yy) + 7, Rotated(Sdf.Capsule(new Vector2(-14, 0), new Vector2(14, 0), 1.6f), x, y, turn)),
+            p.Fill(Sdf.Intersect(Sdf.Shrunk(leaf, 7), Sdf.Turned(Sdf.Capsule(new Vector2(-14, 0), new Vector2(14, 0), 1.6f), x, y, turn)),
                 LeafDeep.WithAlpha(0.8f));
-            p.Fill(Rotated(Sdf.Ellipse(0, 0, 6, 3), x - 4, y - 5, turn), Color.white.WithAlpha(0.6f));
+            p.Fill(Sdf.Turned(Sdf.Ellipse(0, 0, 6, 3), x - 4, y - 5, turn), Color.white.WithAlpha(0.6f));
         }
         return p.ToSprite(Leaf);
     }
@@ -47,8 +47,8 @@ public static partial class CharacterArt
     {
         var p = new Painter(88, 56);
         var paint = Painter.Vertical(BowLight, BowDeep, 8, 50);
-        p.FillOutlined(Rotated(Sdf.Ellipse(0, 0, 21, 14), 23, 27, 22), paint, 6);
-        p.FillOutlined(Rotated(Sdf.Ellipse(0, 0, 21, 14), 65, 27, -22), paint, 6);
+        p.FillOutlined(Sdf.Turned(Sdf.Ellipse(0, 0, 21, 14), 23, 27, 22), paint, 6);
+        p.FillOutlined(Sdf.Turned(Sdf.Ellipse(0, 0, 21, 14), 65, 27, -22), paint, 6);
         p.FillOutlined(Sdf.Circle(44, 28, 10), Painter.Vertical(BowDeep, BowDeep, 0, 56), 5);
         p.Fill(Sdf.Circle(40, 24, 3.5f), Color.white.WithAlpha(0.7f));
         return p.ToSprite(Bow);

@@ -11,7 +11,7 @@ public static partial class CharacterArt
         float X(float f) => 4 + f * (w - 8);
         var crown = Sdf.Polygon(UiArt.Points(X(0.04f), 60, X(0.96f), 60, X(1f), 16, X(0.75f), 36, X(0.5f), 8, X(0.25f), 36, X(0f), 16), 4);
         p.FillOutlined(crown, Painter.Vertical(Gold, GoldDeep, 8, 60), 6);
-        p.Fill(Sdf.Intersect((x, y) => crown(x, y) + 6, (_, y) => 44 - y), GoldDeep.WithAlpha(0.7f));
+        p.Fill(Sdf.Intersect(Sdf.Shrunk(crown, 6), Sdf.Of((_, y) => 44 - y)), GoldDeep.WithAlpha(0.7f));
         p.FillOutlined(Sdf.Circle(X(0.5f), 48, 6.5f), Color.FromHex("#FF5A7A"), 3);
         p.FillOutlined(Sdf.Circle(X(0.2f), 50, 4.5f), Color.FromHex("#5AC8FF"), 3);
         p.FillOutlined(Sdf.Circle(X(0.8f), 50, 4.5f), Color.FromHex("#6BE07A"), 3);

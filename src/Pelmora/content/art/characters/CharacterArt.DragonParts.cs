@@ -11,7 +11,7 @@ public static partial class CharacterArt
         var p = new Painter(84, 50);
         var belly = Sdf.Ellipse(42, 25, 36, 20);
         p.FillOutlined(belly, Painter.Vertical(Belly, Color.FromHex("#F6E2B4"), 5, 45), 5);
-        p.Fill(Sdf.Intersect((x, y) => belly(x, y) + 8, Sdf.Capsule(new Vector2(0, 27), new Vector2(84, 27), 1.8f)), BellyStripe);
+        p.Fill(Sdf.Intersect(Sdf.Shrunk(belly, 8), Sdf.Capsule(new Vector2(0, 27), new Vector2(84, 27), 1.8f)), BellyStripe);
         return p.ToSprite(DragonBellyFront);
     }
 
@@ -37,8 +37,8 @@ public static partial class CharacterArt
     {
         var p = new Painter(140, 140);
         var red = Painter.Vertical(Color.FromHex("#FF7A7A"), Color.FromHex("#E0403E"), 50, 136);
-        p.FillOutlined(Rotated(Sdf.Ellipse(0, 0, 24, 14), 46, 34, 25), Painter.Vertical(Gold, GoldDeep, 18, 50), 6);
-        p.FillOutlined(Rotated(Sdf.Ellipse(0, 0, 24, 14), 94, 34, -25), Painter.Vertical(Gold, GoldDeep, 18, 50), 6);
+        p.FillOutlined(Sdf.Turned(Sdf.Ellipse(0, 0, 24, 14), 46, 34, 25), Painter.Vertical(Gold, GoldDeep, 18, 50), 6);
+        p.FillOutlined(Sdf.Turned(Sdf.Ellipse(0, 0, 24, 14), 94, 34, -25), Painter.Vertical(Gold, GoldDeep, 18, 50), 6);
         p.FillOutlined(Sdf.RoundRect(14, 66, 112, 70, 12), red, 7);
         p.FillOutlined(Sdf.RoundRect(6, 46, 128, 30, 10), Painter.Vertical(Color.FromHex("#FF9A9A"), Color.FromHex("#F05050"), 46, 76), 7);
         p.Fill(Sdf.RoundRect(60, 50, 20, 84, 4), Painter.Vertical(Gold, GoldDeep, 46, 136));

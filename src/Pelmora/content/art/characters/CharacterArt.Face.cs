@@ -43,9 +43,9 @@ public static partial class CharacterArt
         var p = new Painter(w, 34);
         var cx = side ? 16f : w / 2f;
         var r = side ? 17f : 24f;
-        var mouth = Sdf.Intersect(Sdf.Circle(cx, 4, r), (_, y) => 7 - y);
+        var mouth = Sdf.Intersect(Sdf.Circle(cx, 4, r), Sdf.Of((_, y) => 7 - y));
         p.FillOutlined(mouth, Mouth, 4.5f);
-        p.Fill(Sdf.Intersect((x, y) => mouth(x, y) + 4, Sdf.Circle(cx + (side ? 1 : 0), 4 + r, r * 0.55f)), Tongue);
+        p.Fill(Sdf.Intersect(Sdf.Shrunk(mouth, 4), Sdf.Circle(cx + (side ? 1 : 0), 4 + r, r * 0.55f)), Tongue);
         if (fang) p.Fill(Sdf.Polygon(UiArt.Points(cx - 12, 10, cx - 4, 10, cx - 8, 18), 1), Color.white);
         return p.ToSprite(name);
     }

@@ -12,7 +12,7 @@ public static partial class CharacterArt
         var stripes = Stripes(16);
         var ends = back
             ? Sdf.Union(Sdf.RoundRect(64, 26, 18, 42, 8), Sdf.RoundRect(82, 28, 18, 40, 8))
-            : Rotated(Sdf.RoundRect(-10, 0, 20, 44, 8), 116, 26, 8);
+            : Sdf.Turned(Sdf.RoundRect(-10, 0, 20, 44, 8), 116, 26, 8);
         p.FillOutlined(ends, stripes, 6);
         p.FillOutlined(Band(164), stripes, 6);
         return p.ToSprite(name);

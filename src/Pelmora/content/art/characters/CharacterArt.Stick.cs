@@ -6,7 +6,7 @@ namespace Pelmora.content.art.characters;
 public static partial class CharacterArt
 {
     /// <summary>The stick's ring: see-through, so the map shows under it; 260 units across.</summary>
-    private static Sprite PaintStickBase()
+    internal static Sprite PaintStickBase()
     {
         var p = new Painter(520, 520);
         const float c = 260;

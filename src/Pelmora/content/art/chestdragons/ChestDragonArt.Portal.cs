@@ -34,7 +34,7 @@ public static partial class ChestDragonArt
         var paint = Painter.Vertical(RimTop, RimBottom, 4, 84);
         // The outline follows the whole ring, not the cut, so the two halves meet as one ring.
         p.Fill(Intersect(Ring, RoundRect(-10, 44, 260, 60, 0)),
-            (x, y) => Color.Lerp(Painter.Ink, paint(x, y), Math.Clamp(0.5f - (Ring(x, y) + RimLine), 0, 1)));
+            (x, y) => Color.Lerp(Painter.Ink, paint(x, y), Math.Clamp(0.5f - (Ring.At(x, y) + RimLine), 0, 1)));
         p.Fill(Star(74, 78, 6, 2.5f, 4), Color.white).Fill(Star(168, 76, 5, 2, 4), Color.white);
         return p;
     }

@@ -43,8 +43,8 @@ public static partial class ChestArt
         }
         arms.Add(Sdf.Circle(60, 60, 12));
         var flake = Sdf.Union(arms.ToArray());
-        p.Fill((x, y) => flake(x, y - 3) - 4, Shadow);
-        p.Fill((x, y) => flake(x, y) - 4, Painter.Radial(Color.white, Color.FromHex("#8FE3FF"), 60, 60, 56), 6);
+        p.Fill(Sdf.Grown(Sdf.Moved(flake, 0, 3), 4), Shadow);
+        p.Fill(Sdf.Grown(flake, 4), Painter.Radial(Color.white, Color.FromHex("#8FE3FF"), 60, 60, 56), 6);
         p.Fill(Sdf.Circle(60, 60, 5), Color.white);
         return p.ToSprite(Snowflake);
     }

@@ -44,7 +44,7 @@ public static partial class ChestArt
     {
         var p = new Painter(IconSize, IconSize);
         var shield = Sdf.Polygon(UiArt.Points(100, 20, 172, 46, 166, 118, 100, 182, 34, 118, 28, 46), 10);
-        p.Fill((x, y) => shield(x, y - 6), Shadow);
+        p.Fill(Sdf.Moved(shield, 0, 6), Shadow);
         p.FillOutlined(shield, Painter.Vertical(Color.FromHex("#9AE6FF"), Color.FromHex("#2F86E0"), 20, 182));
         p.Fill(Sdf.Polygon(UiArt.Points(100, 42, 150, 60, 146, 112, 100, 158), 4), Color.FromHex("#FFFFFF40"));
         p.Fill(Sdf.Star(100, 100, 40, 17, 5, 3), (_, _) => Color.white, 6);
@@ -61,7 +61,7 @@ public static partial class ChestArt
             Sdf.Polygon(UiArt.Points(cx, top, cx + half, (top + bottom) / 2, cx, bottom, cx - half, (top + bottom) / 2), 6);
         foreach (var s in new[] { Shard(58, 70, 176, 30), Shard(146, 64, 174, 30), Shard(100, 18, 182, 40) })
         {
-            p.Fill((x, y) => s(x, y - 5), Shadow);
+            p.Fill(Sdf.Moved(s, 0, 5), Shadow);
             p.FillOutlined(s, ice, 7);
         }
         p.Fill(Sdf.Capsule(new Vector2(90, 50), new Vector2(84, 110), 5), Shine);

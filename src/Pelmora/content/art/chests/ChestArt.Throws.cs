@@ -11,7 +11,7 @@ public static partial class ChestArt
         var p = new Painter(IconSize, IconSize);
         var flame = Sdf.Union(Sdf.Circle(112, 116, 56), Sdf.Polygon(UiArt.Points(24, 30, 118, 62, 62, 116), 12),
             Sdf.Polygon(UiArt.Points(70, 18, 138, 64, 90, 90), 10));
-        p.Fill((x, y) => flame(x, y - 6), Shadow);
+        p.Fill(Sdf.Moved(flame, 0, 6), Shadow);
         p.FillOutlined(flame, Painter.Radial(Color.FromHex("#FFF07A"), Color.FromHex("#F04A2A"), 116, 122, 96));
         p.Fill(Sdf.Circle(118, 124, 30), Painter.Radial(Color.white, Color.FromHex("#FFD84A"), 118, 124, 30));
         p.Fill(Sdf.Ellipse(96, 84, 14, 7), Shine);

@@ -8,7 +8,7 @@ public static partial class DragonArt
     private static readonly Vector2[] BackWing = Pts(108, 128, 32, 74, 30, 146, 104, 160);
     private static readonly Vector3[] BackBites = Bites(16, 98, 14, 16, 126, 13, 50, 164, 12, 76, 170, 11);
 
-    private static Painter PaintBack(DragonColor kind, DragonPalette c)
+    internal static Painter PaintBack(DragonColor kind, DragonPalette c)
     {
         var p = new Painter(SIZE, SIZE);
         bool round = kind == DragonColor.blue;

@@ -32,7 +32,7 @@ public static partial class DragonArt
             var stripe = across
                 ? Sdf.Capsule(new Vector2(0, 140 + i * 22), new Vector2(240, 150 + i * 22), 6)
                 : Sdf.Capsule(new Vector2(70 + i * 22, 126), new Vector2(62 + i * 22, 220), 6);
-            p.Fill(Sdf.Intersect(stripe, (x, y) => body(x, y) + 8), c.mark2.WithAlpha(0.85f));
+            p.Fill(Sdf.Intersect(stripe, Sdf.Shrunk(body, 8)), c.mark2.WithAlpha(0.85f));
         }
     }
 }

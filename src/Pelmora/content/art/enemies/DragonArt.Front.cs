@@ -8,7 +8,7 @@ public static partial class DragonArt
     private static readonly Vector2[] FrontWing = Pts(88, 130, 24, 84, 28, 152, 90, 166);
     private static readonly Vector3[] FrontBites = Bites(12, 106, 14, 14, 132, 13, 50, 170, 12, 72, 176, 11);
 
-    private static Painter PaintFront(DragonColor kind, DragonPalette c)
+    internal static Painter PaintFront(DragonColor kind, DragonPalette c)
     {
         var p = new Painter(SIZE, SIZE);
         bool round = kind == DragonColor.blue;

@@ -55,6 +55,6 @@ public static partial class DragonArt
     private static Sdf.Shape Above(Vector2 a, Vector2 b)
     {
         var n = Vector2.Normalize(new Vector2(a.Y - b.Y, b.X - a.X));
-        return (x, y) => Vector2.Dot(new Vector2(x, y) - a, n);
+        return Sdf.Of((x, y) => Vector2.Dot(new Vector2(x, y) - a, n));
     }
 }

@@ -9,7 +9,7 @@ public static partial class DragonArt
     private static readonly Vector2[] SideWing = Pts(98, 142, 54, 70, 44, 136, 96, 162);
     private static readonly Vector3[] SideBites = Bites(32, 94, 13, 30, 120, 12, 58, 160, 12);
 
-    private static Painter PaintSide(DragonColor kind, DragonPalette c)
+    internal static Painter PaintSide(DragonColor kind, DragonPalette c)
     {
         var p = new Painter(SIZE, SIZE);
         bool round = kind == DragonColor.blue;

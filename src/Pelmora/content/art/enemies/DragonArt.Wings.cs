@@ -17,7 +17,7 @@ public static partial class DragonArt
         p.FillOutlined(shape, Painter.Vertical(top, c.dark, y0, y1), 6);
         var root = pts[0];
         for (var i = 1; i < pts.Length - 1; i++)
-            p.Fill(Sdf.Intersect(Sdf.Capsule(root, pts[i], 2.5f), (x, y) => shape(x, y) + 6), c.dark.WithAlpha(0.8f));
+            p.Fill(Sdf.Intersect(Sdf.Capsule(root, pts[i], 2.5f), Sdf.Shrunk(shape, 6)), c.dark.WithAlpha(0.8f));
     }
 
     /// <summary>Points and bites drawn for the left, mirrored about <paramref name="axis"/> for the right.</summary>
@@ -37,12 +37,12 @@ public static partial class DragonArt
     }
 
     /// <summary>Two shapes melted into one with a soft neck of about <paramref name="k"/> pixels.</summary>
-    private static Sdf.Shape Melt(Sdf.Shape a, Sdf.Shape b, float k) => (x, y) =>
+    private static Sdf.Shape Melt(Sdf.Shape a, Sdf.Shape b, float k) => new((x, y) =>
     {
-        float da = a(x, y), db = b(x, y);
+        float da = a.At(x, y), db = b.At(x, y);
         float h = Math.Clamp(0.5f + 0.5f * (db - da) / k, 0, 1);
         return db + (da - db) * h - k * h * (1 - h);
-    };
+    }, d => a.Within(d + k / 4).Union(b.Within(d + k / 4))); // the neck dips at most k / 4 below the nearer shape
 
     /// <summary>A tail: capsules through the points, thinner towards the end.</summary>
     private static Sdf.Shape Tail(params Vector2[] pts)

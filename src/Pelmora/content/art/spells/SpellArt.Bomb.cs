@@ -10,7 +10,7 @@ public static partial class SpellArt
     {
         var p = new Painter(132, 144);
         var ball = Sdf.Circle(58, 88, 48);
-        p.Fill(Moved(ball, 0, 6), Shadow);
+        p.Fill(Sdf.Moved(ball, 0, 6), Shadow);
         p.FillOutlined(Sdf.Capsule(new Vector2(84, 40), new Vector2(104, 22), 5), Color.FromHex("#E8C27A"), 5);
         p.FillOutlined(Sdf.RoundRect(66, 34, 30, 22, 6), Color.FromHex("#6E6A90"), 6);
         p.FillOutlined(ball, Painter.Radial(Color.FromHex("#7A76A8"), Color.FromHex("#3A3456"), 42, 70, 70), 7);

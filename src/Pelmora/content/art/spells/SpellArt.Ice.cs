@@ -10,7 +10,7 @@ public static partial class SpellArt
     {
         var p = new Painter(264, 264);
         var block = Sdf.RoundRect(24, 56, 216, 192, 40);
-        p.Fill(Moved(block, 0, 8), Color.FromHex("#2B214030"));
+        p.Fill(Sdf.Moved(block, 0, 8), Color.FromHex("#2B214030"));
         p.FillOutlined(block, Painter.Vertical(Color.FromHex("#E6FBFFB0"), Color.FromHex("#7FD0F5A0"), 56, 248), 8);
         foreach (var (cx, top, half) in new[] { (70f, 14f, 24f), (132f, 0f, 30f), (196f, 20f, 22f) })
         {

@@ -43,6 +43,4 @@ public static partial class SpellArt
         content.RegisterSharedSprite(BadgeBack, PaintBadgeBack);
         content.RegisterSharedSprite(BadgeRing, PaintBadgeRing);
     }
-
-    private static Sdf.Shape Moved(Sdf.Shape s, float dx, float dy) => (x, y) => s(x - dx, y - dy);
 }

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Rendering;
 
 namespace Pelmora.content.art.steps;
@@ -14,7 +15,7 @@ public static partial class StepsArt
         var left = FootShape(60, 126, false);
         var right = FootShape(140, 80, true);
         var both = Sdf.Union(left, right);
-        p.Fill((x, y) => both(x, y - 5), Shadow);
+        p.Fill(Sdf.Moved(both, 0, 5), Shadow);
         p.FillOutlined(both, Painter.Vertical(Foot, FootDeep, 10, 190), 6);
         p.Fill(Sdf.Ellipse(52, 118, 7, 13), Shine);
         p.Fill(Sdf.Ellipse(132, 72, 7, 13), Shine);

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Content;
 using Pelmora.Engine.Rendering;
 
@@ -45,7 +46,7 @@ public static partial class StepsArt
     {
         var p = new Painter(200, 160);
         var arrow = Sdf.Union(Sdf.RoundRect(16, 56, 110, 48, 20), Sdf.Polygon(UiArt.Points(100, 16, 186, 80, 100, 144), 10));
-        p.Fill((x, y) => arrow(x, y - 6), Shadow);
+        p.Fill(Sdf.Moved(arrow, 0, 6), Shadow);
         p.FillOutlined(arrow, Painter.Vertical(Color.FromHex("#8CEB5A"), Color.FromHex("#3FB52E"), 16, 144), 8);
         return p.ToSprite(Arrow);
     }

@@ -33,7 +33,7 @@ public static class DungeonStone
             dir += (Noise.Hash(seed, 10 + k, 21) - 0.5f) * 1.6f;
             var q = p + new Vector2(MathF.Cos(dir), MathF.Sin(dir)) * (12 + 10 * Noise.Hash(seed, 20 + k, 21));
             // A crack stays in the stone; it never runs out over the road's edge.
-            if (ground(q.X, q.Y) > -(TileComposer.INK + 8)) break;
+            if (ground.At(q.X, q.Y) > -(TileComposer.INK + 8)) break;
             var box = new PaintBox(MathF.Min(p.X, q.X), MathF.Min(p.Y, q.Y), MathF.Max(p.X, q.X), MathF.Max(p.Y, q.Y)).Grow(10);
             c.Fill(Sdf.Capsule(p, q, 7), box, s.glow.WithAlpha(0.22f));
             c.Fill(Sdf.Capsule(p, q, 2.4f), box, s.glow);

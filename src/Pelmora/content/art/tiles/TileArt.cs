@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Content;
 using Pelmora.Engine.Rendering;
 using Pelmora.shell;
@@ -34,7 +35,7 @@ public static class TileArt
     /// <summary>The catalogue tints each style's tiles; the painting undoes it so the colours stay ours.</summary>
     public static Color TintOf(int style)
     {
-        var settings = GameController.instance?.getSettings();
+        var settings = IGameData.instance?.getSettings();
         return settings == null || style >= settings.getCountGameBgs() ? Color.white : settings.getGameBgs(style).color;
     }
 }

@@ -32,13 +32,14 @@ public sealed partial class TileCanvas
     private TileCanvas Fill(Sdf.Shape shape, PaintBox box, Func<float, float, Color>? paint, Color flat, float outline, Color? ink)
     {
         var edge = ink ?? Painter.Ink;
-        Clip(box, out var x0, out var y0, out var x1, out var y1);
+        // The caller's box, and no further than the shape itself reaches.
+        var (x0, y0, x1, y1) = box.Intersect(shape.Within(0.5f)).Pixels(Width, Height);
         for (var y = y0; y < y1; y++)
             for (var x = x0; x < x1; x++)
             {
                 var px = x + 0.5f;
                 var py = y + 0.5f;
-                var d = shape(px, py);
+                var d = shape.At(px, py);
                 var cover = Math.Clamp(0.5f - d, 0, 1);
                 if (cover <= 0) continue;
                 var c = paint == null ? flat : paint(px, py);
@@ -51,19 +52,10 @@ public sealed partial class TileCanvas
     /// <summary>Sets every pixel of the box from a function of its centre (no blending): bases and whole layers.</summary>
     public TileCanvas Paint(PaintBox box, Func<float, float, Color> paint)
     {
-        Clip(box, out var x0, out var y0, out var x1, out var y1);
+        var (x0, y0, x1, y1) = box.Pixels(Width, Height);
         for (var y = y0; y < y1; y++)
             for (var x = x0; x < x1; x++)
                 Set(x, y, paint(x + 0.5f, y + 0.5f));
         return this;
-    }
-
-    private void Clip(PaintBox box, out int x0, out int y0, out int x1, out int y1)
-    {
-        // One pixel more each way for the smooth edge.
-        x0 = Math.Clamp((int)MathF.Floor(box.x0) - 1, 0, Width);
-        y0 = Math.Clamp((int)MathF.Floor(box.y0) - 1, 0, Height);
-        x1 = Math.Clamp((int)MathF.Ceiling(box.x1) + 1, 0, Width);
-        y1 = Math.Clamp((int)MathF.Ceiling(box.y1) + 1, 0, Height);
     }
 }

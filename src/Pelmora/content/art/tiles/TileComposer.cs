@@ -22,7 +22,7 @@ public static class TileComposer
         for (var y = 0; y < size; y++)
             for (var x = 0; x < size; x++)
             {
-                var d = sdf(x + 0.5f, y + 0.5f);
+                var d = sdf.At(x + 0.5f, y + 0.5f);
                 var cover = Math.Clamp(0.5f - d, 0, 1);
                 var g = cover > 0 ? Ground(ground.Get(x, y), -d, s) : default;
                 var r = cover < 1 ? Road(road.Get(x, y), d, s) : default;

@@ -28,7 +28,7 @@ public static class TileEdges
             var x = (k % grid + 0.2f + 0.6f * Noise.Hash(k, seed, 31)) * cell;
             var y = (k / grid + 0.2f + 0.6f * Noise.Hash(k, seed + 1, 31)) * cell;
             var r = s.kind switch { GroundKind.water => 12 + 6 * Noise.Hash(k, 5, 31), GroundKind.dungeon => 4f, _ => 7f };
-            if (sdf(x, y) > -(TileComposer.INK + r + 6)) continue;
+            if (sdf.At(x, y) > -(TileComposer.INK + r + 6)) continue;
             switch (s.kind)
             {
                 case GroundKind.water: Lily(c, x, y, r, k, s); break;

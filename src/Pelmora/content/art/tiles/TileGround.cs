@@ -19,7 +19,7 @@ public static class TileGround
 
     public static Sdf.Shape Of(TileShape shape) => shape.place switch
     {
-        TilePlace.empty => (_, _) => -1000,
+        TilePlace.empty => Sdf.Of((_, _) => -1000),
         TilePlace.deadEnd => Nook(0, HALF),
         TilePlace.chest => Nook(8, HALF + 8),
         TilePlace.start or TilePlace.finish => Nook(12, HALF + 12),
@@ -38,7 +38,7 @@ public static class TileGround
     {
         var arm = Sdf.RoundRect(-PAST, C - HALF, C + PAST, HALF * 2, 0);
         var end = Sdf.Circle(C + shift, C, radius);
-        return (x, y) => -MathF.Min(arm(x, y), end(x, y));
+        return Sdf.Of((x, y) => -MathF.Min(arm.At(x, y), end.At(x, y)));
     }
 
     private static Sdf.Shape Walls(int open)
@@ -55,12 +55,12 @@ public static class TileGround
         if (Open(2) && Open(3)) pieces.Add(Sdf.RoundRect(S - W, S - W, PAST + W, PAST + W, ROUND));
         if (Open(3) && Open(0)) pieces.Add(Sdf.RoundRect(-PAST, S - W, PAST + W, PAST + W, ROUND));
         var all = pieces.ToArray();
-        return (x, y) =>
+        return Sdf.Of((x, y) =>
         {
-            var d = all[0](x, y);
-            for (var i = 1; i < all.Length; i++) d = SmoothMin(d, all[i](x, y), FILLET);
+            var d = all[0].At(x, y);
+            for (var i = 1; i < all.Length; i++) d = SmoothMin(d, all[i].At(x, y), FILLET);
             return d;
-        };
+        });
     }
 
     /// <summary>A union that rounds the inside corner where two walls meet, so bends look like bends.</summary>

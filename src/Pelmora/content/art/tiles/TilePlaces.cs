@@ -39,7 +39,7 @@ public static class TilePlaces
             return glow.WithAlpha(0.55f * (1 - t * t));
         });
         var ring = Sdf.Circle(x, y, 60);
-        c.Fill((px, py) => MathF.Abs(ring(px, py)) - 7, box, glow, 3, s.ink);
+        c.Fill(Sdf.Shell(ring, 7), box, glow, 3, s.ink);
         for (var i = 0; i < 8; i++)
         {
             var a = i * MathF.Tau / 8 + 0.39f;

@@ -18,7 +18,7 @@ public static partial class WindowArt
         p.FillOutlined(Sdf.Ellipse(240, 636, 84, 46), Painter.Vertical(DizzyLight, DizzyShade, 590, 680), 10);
         p.FillOutlined(Sdf.Ellipse(480, 636, 84, 46), Painter.Vertical(DizzyLight, DizzyShade, 590, 680), 10);
         p.FillOutlined(Sdf.Ellipse(360, 380, 300, 262), Painter.Radial(DizzyLight, DizzyShade, 280, 230, 470), 12);
-        p.Fill(Turned(Sdf.Ellipse(0, 0, 70, 30), 230, 220, -30), Color.white.WithAlpha(0.7f));
+        p.Fill(Sdf.Turned(Sdf.Ellipse(0, 0, 70, 30), 230, 220, -30), Color.white.WithAlpha(0.7f));
         foreach (var cx in new[] { 262f, 458f })
         {
             p.Fill(Sdf.Capsule(new Vector2(cx - 40, 320), new Vector2(cx + 40, 400), 15), Painter.Ink);

@@ -32,8 +32,8 @@ public static partial class WindowArt
     private static Sprite Icon(string name, Sdf.Shape shape)
     {
         var p = new Painter(240, 240);
-        p.Fill((x, y) => shape(x, y - 6) - 8, Color.FromHex("#2B214055"));
-        p.FillOutlined((x, y) => shape(x, y) - 8, Color.white, 8);
+        p.Fill(Sdf.Grown(Sdf.Moved(shape, 0, 6), 8), Color.FromHex("#2B214055"));
+        p.FillOutlined(Sdf.Grown(shape, 8), Color.white, 8);
         return p.ToSprite(name, 0.5f);
     }
 
@@ -42,7 +42,7 @@ public static partial class WindowArt
     {
         var p = new Painter(240, 240);
         var bar = Sdf.Capsule(new Vector2(44, 200), new Vector2(196, 40), 22);
-        p.Fill((x, y) => bar(x, y - 6), Color.FromHex("#2B214055"));
+        p.Fill(Sdf.Moved(bar, 0, 6), Color.FromHex("#2B214055"));
         p.FillOutlined(bar, MuteRed, 8);
         return p.ToSprite(IconMute, 0.5f);
     }

@@ -12,7 +12,7 @@ public static partial class WindowArt
     private static Sprite PaintSharePicture()
     {
         var p = new Painter(1200, 630);
-        p.Fill((_, _) => -1, Painter.Vertical(Color.FromHex("#6EC6FF"), Color.FromHex("#D8F3FF"), 0, 630));
+        p.Fill(Sdf.Of((_, _) => -1), Painter.Vertical(Color.FromHex("#6EC6FF"), Color.FromHex("#D8F3FF"), 0, 630));
         p.Fill(Sdf.Circle(1060, 110, 120), Painter.Radial(Color.FromHex("#FFF6B0"), Color.FromHex("#FFF6B000"), 1060, 110, 120));
         p.FillOutlined(Sdf.Circle(1060, 110, 62), Painter.Vertical(Gold, GoldDeep, 48, 172), 8);
         p.Fill(Sdf.Union(Sdf.Circle(250, 120, 50), Sdf.Circle(310, 100, 64), Sdf.Circle(380, 125, 46)), (_, _) => Color.white, 6, Color.FromHex("#9DB8E8"));

@@ -20,8 +20,8 @@ public static partial class WindowArt
         content.RegisterSharedSprite(IconGift, () => Icon(IconGift, Sdf.Subtract(Sdf.Union(
                 Sdf.RoundRect(46, 136, 148, 74, 10),
                 Sdf.RoundRect(32, 84, 176, 34, 10),
-                Turned(Sdf.Ellipse(0, 0, 30, 18), 92, 60, 25),
-                Turned(Sdf.Ellipse(0, 0, 30, 18), 148, 60, -25)),
+                Sdf.Turned(Sdf.Ellipse(0, 0, 30, 18), 92, 60, 25),
+                Sdf.Turned(Sdf.Ellipse(0, 0, 30, 18), 148, 60, -25)),
             Sdf.RoundRect(106, 84, 28, 130, 0))));
         content.RegisterSharedSprite(IconSettings, () => Icon(IconSettings, Sdf.Subtract(Gear(), Sdf.Circle(120, 120, 28))));
         content.RegisterSharedSprite(IconLanguage, () => Icon(IconLanguage, Sdf.Subtract(Sdf.Union(
@@ -37,7 +37,7 @@ public static partial class WindowArt
         {
             var a = i * 45f;
             var (sin, cos) = MathF.SinCos(a * MathF.PI / 180f);
-            parts.Add(Turned(Sdf.RoundRect(-18, -16, 36, 32, 6), 120 + 70 * cos, 120 + 70 * sin, a + 90));
+            parts.Add(Sdf.Turned(Sdf.RoundRect(-18, -16, 36, 32, 6), 120 + 70 * cos, 120 + 70 * sin, a + 90));
         }
         return Sdf.Union(parts.ToArray());
     }

@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Rendering;
 
 namespace Pelmora.content.art.windows;

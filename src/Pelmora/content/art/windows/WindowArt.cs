@@ -34,27 +34,13 @@ public static partial class WindowArt
         content.RegisterSharedSprite(SharePicture, PaintSharePicture);
     }
 
-    /// <summary>A shape drawn around the origin, turned by <paramref name="degrees"/> and moved to (cx, cy).</summary>
-    private static Sdf.Shape Turned(Sdf.Shape shape, float cx, float cy, float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
-        return (x, y) =>
-        {
-            var dx = x - cx;
-            var dy = y - cy;
-            return shape(dx * cos + dy * sin, -dx * sin + dy * cos);
-        };
-    }
-
     /// <summary>A band of the given half-width along a circle.</summary>
-    private static Sdf.Shape Ring(float cx, float cy, float r, float halfWidth) =>
-        (x, y) => MathF.Abs(MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r) - halfWidth;
+    private static Sdf.Shape Ring(float cx, float cy, float r, float halfWidth) => Sdf.Shell(Sdf.Circle(cx, cy, r), halfWidth);
 
     /// <summary>Everything on one side of a line: x &gt; at (right) or x &lt; at.</summary>
-    private static Sdf.Shape RightOf(float at) => (x, _) => at - x;
+    private static Sdf.Shape RightOf(float at) => Sdf.Of((x, _) => at - x);
 
-    private static Sdf.Shape LeftOf(float at) => (x, _) => x - at;
+    private static Sdf.Shape LeftOf(float at) => Sdf.Of((x, _) => x - at);
 
-    private static Sdf.Shape Below(float at) => (_, y) => at - y;
-
+    private static Sdf.Shape Below(float at) => Sdf.Of((_, y) => at - y);
 }

@@ -1,7 +1,0 @@
-namespace Pelmora.chests;
-
-/// <summary>Chest looks by zone and by id.</summary>
-public sealed partial class chestDictionary
-{
-    public chestView[] chestViews = [];
-}

@@ -1,4 +1,0 @@
-namespace Pelmora.shell;
-
-/// <summary>A shipped data file is missing or damaged; the message names the file and the fault.</summary>
-public sealed class GameDataException(string message, Exception? inner = null) : Exception(message, inner);

@@ -1,7 +1,0 @@
-namespace Pelmora.shell;
-
-/// <summary>The running level's character, as far as windows need it: frozen while any window is open.</summary>
-public interface ICharacterFreeze
-{
-    void freezMove(bool freeze);
-}

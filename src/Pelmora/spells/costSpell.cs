@@ -1,7 +1,0 @@
-namespace Pelmora.spells;
-
-/// <summary>The spell shop's offers.</summary>
-public sealed partial class costSpell
-{
-    public spell[] _costSpell = [];
-}
