@@ -24,20 +24,25 @@ public sealed class Painter
     public int Height { get; }
 
     /// <summary>Fills a shape with a flat colour, or a paint that varies over the picture.</summary>
-    public Painter Fill(Sdf.Shape shape, Color color) => Fill(shape, (_, _) => color);
+    public Painter Fill(Sdf.Shape shape, Color color) => Fill(shape, null, color, 0, null);
 
-    public Painter Fill(Sdf.Shape shape, Func<float, float, Color> paint, float outline = 0, Color? outlineColor = null)
+    public Painter Fill(Sdf.Shape shape, Func<float, float, Color> paint, float outline = 0, Color? outlineColor = null) =>
+        Fill(shape, paint, default, outline, outlineColor);
+
+    private Painter Fill(Sdf.Shape shape, Func<float, float, Color>? paint, Color flat, float outline, Color? outlineColor)
     {
         var ink = outlineColor ?? Ink;
-        for (var y = 0; y < Height; y++)
-            for (var x = 0; x < Width; x++)
+        // Only pixels closer than half a pixel get any cover; the outline lies inside the edge.
+        var (x0, y0, x1, y1) = shape.Within(0.5f).Pixels(Width, Height);
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
             {
                 var px = x + 0.5f;
                 var py = y + 0.5f;
-                var d = shape(px, py);
+                var d = shape.At(px, py);
                 var cover = Math.Clamp(0.5f - d, 0, 1);
                 if (cover <= 0) continue;
-                var c = paint(px, py);
+                var c = paint == null ? flat : paint(px, py);
                 if (outline > 0) c = Color.Lerp(ink, c, Math.Clamp(0.5f - (d + outline), 0, 1));
                 Blend(x, y, c, cover);
             }
@@ -45,7 +50,7 @@ public sealed class Painter
     }
 
     /// <summary>A shape with the house outline: the outline is drawn inside the shape's edge.</summary>
-    public Painter FillOutlined(Sdf.Shape shape, Color color, float outline = 8) => Fill(shape, (_, _) => color, outline);
+    public Painter FillOutlined(Sdf.Shape shape, Color color, float outline = 8) => Fill(shape, null, color, outline, null);
 
     public Painter FillOutlined(Sdf.Shape shape, Func<float, float, Color> paint, float outline = 8) => Fill(shape, paint, outline);
 

@@ -2,23 +2,33 @@ using System.Numerics;
 
 namespace Pelmora.content.art;
 
-/// <summary>Signed distance shapes in pixels (negative inside). Combined with min/max, they paint smooth edges.</summary>
-public static class Sdf
+/// <summary>
+/// Signed distance shapes in pixels (negative inside). Combined with min/max, they paint smooth edges.
+/// Each also tells the box it can reach, which is bounded by exact distances (the ellipse's is scaled).
+/// </summary>
+public static partial class Sdf
 {
-    public delegate float Shape(float x, float y);
+    /// <summary>A shape of any distance function; its reach is unknown, so fills look at the whole picture.</summary>
+    public static Shape Of(Func<float, float, float> distance) => new(distance);
 
-    public static Shape Circle(float cx, float cy, float r) => (x, y) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r;
+    public static Shape Circle(float cx, float cy, float r) =>
+        new((x, y) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r, d => PaintBox.Around(cx, cy, r + d));
 
-    public static Shape Ellipse(float cx, float cy, float rx, float ry) => (x, y) =>
+    public static Shape Ellipse(float cx, float cy, float rx, float ry) => new((x, y) =>
     {
         // Scaled circle distance: exact enough for soft, round shapes.
         var nx = (x - cx) / rx;
         var ny = (y - cy) / ry;
         var k = MathF.Sqrt(nx * nx + ny * ny);
         return (k - 1f) * MathF.Min(rx, ry);
-    };
+    }, d =>
+    {
+        // The scaled distance grows slower than the true one along the long axis: its soft edge reaches further.
+        var k = 1f + d / MathF.Min(rx, ry);
+        return PaintBox.Around(cx, cy, rx * k, ry * k);
+    });
 
-    public static Shape RoundRect(float x0, float y0, float w, float h, float radius) => (x, y) =>
+    public static Shape RoundRect(float x0, float y0, float w, float h, float radius) => new((x, y) =>
     {
         var cx = x0 + w / 2;
         var cy = y0 + h / 2;
@@ -26,19 +36,19 @@ public static class Sdf
         var qy = MathF.Abs(y - cy) - (h / 2 - radius);
         var outside = MathF.Sqrt(MathF.Max(qx, 0) * MathF.Max(qx, 0) + MathF.Max(qy, 0) * MathF.Max(qy, 0));
         return outside + MathF.Min(MathF.Max(qx, qy), 0) - radius;
-    };
+    }, d => new PaintBox(x0, y0, x0 + w, y0 + h).Grow(MathF.Max(d, 0)));
 
     /// <summary>A thick line with round ends.</summary>
-    public static Shape Capsule(Vector2 a, Vector2 b, float r) => (x, y) =>
+    public static Shape Capsule(Vector2 a, Vector2 b, float r) => new((x, y) =>
     {
         var p = new Vector2(x, y);
         var ab = b - a;
         var t = Math.Clamp(Vector2.Dot(p - a, ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0, 1);
         return Vector2.Distance(p, a + ab * t) - r;
-    };
+    }, d => new PaintBox(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)).Grow(r + d));
 
     /// <summary>A closed polygon, exact distance, corners rounded by <paramref name="round"/>.</summary>
-    public static Shape Polygon(Vector2[] pts, float round = 0) => (x, y) =>
+    public static Shape Polygon(Vector2[] pts, float round = 0) => new((x, y) =>
     {
         var p = new Vector2(x, y);
         var d = Vector2.DistanceSquared(p, pts[0]);
@@ -55,7 +65,7 @@ public static class Sdf
             if ((c1 && c2 && c3) || (!c1 && !c2 && !c3)) s = -s;
         }
         return s * MathF.Sqrt(d) - round;
-    };
+    }, d => Around(pts).Grow(round + d));
 
     public static Shape Star(float cx, float cy, float outer, float inner, int points = 5, float round = 0)
     {
@@ -69,14 +79,10 @@ public static class Sdf
         return Polygon(pts, round);
     }
 
-    public static Shape Union(params Shape[] shapes) => (x, y) =>
+    private static PaintBox Around(Vector2[] pts)
     {
-        var d = float.MaxValue;
-        foreach (var s in shapes) d = MathF.Min(d, s(x, y));
-        return d;
-    };
-
-    public static Shape Subtract(Shape a, Shape b) => (x, y) => MathF.Max(a(x, y), -b(x, y));
-
-    public static Shape Intersect(Shape a, Shape b) => (x, y) => MathF.Max(a(x, y), b(x, y));
+        var box = PaintBox.Nothing;
+        foreach (var p in pts) box = box.Union(new PaintBox(p.X, p.Y, p.X, p.Y));
+        return box;
+    }
 }
