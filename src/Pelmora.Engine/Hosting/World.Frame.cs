@@ -1,11 +1,22 @@
 using Pelmora.Engine.Rendering;
+using Pelmora.Engine.Scene;
 using Pelmora.Engine.Timing;
 
 namespace Pelmora.Engine.Hosting;
 
 public sealed partial class World
 {
-    private List<Scene.GameObject> _lastDrawOrder = new();
+    private readonly DrawOrder _drawOrder = new();
+
+    // The order as the last step left the scene: the next step routes the pointer through it, and drawing uses it
+    // while nothing has changed since. The spare is the one before, which the pointer holds until the next step.
+    private List<GameObject> _lastDrawOrder = new();
+    private List<GameObject> _spareDrawOrder = new();
+    private long _lastDrawOrderAt = -1;
+
+    // Drawing's own order, for a scene changed after the step.
+    private readonly List<GameObject> _changedDrawOrder = new();
+    private long _changedDrawOrderAt = -1;
 
     /// <summary>Raised when the window gains (true) or loses (false) the focus.</summary>
     public event Action<bool>? focusChanged;
@@ -45,7 +56,9 @@ public sealed partial class World
         Objects.RunPendingStarts();
         AudioBackend.Update(Time.unscaledDeltaTime);
         if (Store.IsDirty) Store.Save();
-        _lastDrawOrder = SceneDrawer.InDrawOrder(Objects.AllRoots());
+        (_lastDrawOrder, _spareDrawOrder) = (_spareDrawOrder, _lastDrawOrder);
+        FillDrawOrder(_lastDrawOrder);
+        _lastDrawOrderAt = Objects.DrawOrderChanges;
     }
 
     /// <summary>Draws the scene as it stands after the last step.</summary>
@@ -53,7 +66,19 @@ public sealed partial class World
     {
         _current = this;
         renderer.Begin(background);
-        SceneDrawer.Draw(Objects.AllRoots(), renderer);
+        var order = _lastDrawOrder;
+        if (_lastDrawOrderAt != Objects.DrawOrderChanges)
+        {
+            if (_changedDrawOrderAt != Objects.DrawOrderChanges)
+            {
+                FillDrawOrder(_changedDrawOrder);
+                _changedDrawOrderAt = Objects.DrawOrderChanges;
+            }
+            order = _changedDrawOrder;
+        }
+        SceneDrawer.Draw(order, renderer);
         renderer.End();
     }
+
+    private void FillDrawOrder(List<GameObject> order) => _drawOrder.Fill(order, Objects.Persistent.Roots, Objects.Active.Roots);
 }

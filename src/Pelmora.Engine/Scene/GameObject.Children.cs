@@ -8,7 +8,7 @@ public sealed partial class GameObject
         if (!includeInactive && !activeInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in transform.children)
+        foreach (var child in transform.ChildList)
         {
             var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
@@ -26,8 +26,9 @@ public sealed partial class GameObject
     private static void Collect<T>(GameObject go, List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !go.activeInHierarchy) return;
-        list.AddRange(go.GetComponents<T>());
-        foreach (var child in go.transform.children) Collect(child.gameObject, list, includeInactive);
+        foreach (var c in go._components)
+            if (c is T t && !c.Destroyed) list.Add(t);
+        foreach (var child in go.transform.ChildList) Collect(child.gameObject, list, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class

@@ -23,13 +23,15 @@ public sealed partial class ObjectRegistry
     {
         while (_destroyQueue.Count > 0 || _componentDestroyQueue.Count > 0)
         {
-            var components = _componentDestroyQueue.ToArray();
+            var components = _components.Rent(_componentDestroyQueue);
             _componentDestroyQueue.Clear();
             foreach (var c in components) DestroyComponent(c);
+            _components.Return(components);
 
-            var objects = _destroyQueue.ToArray();
+            var objects = _objects.Rent(_destroyQueue);
             _destroyQueue.Clear();
             foreach (var go in objects) DestroyNow(go);
+            _objects.Return(objects);
         }
     }
 
@@ -46,22 +48,28 @@ public sealed partial class ObjectRegistry
 
     private void DestroyTree(GameObject go)
     {
+        DrawOrderChanges++;
         go.IsDestroying = true;
-        foreach (var c in go.Components.ToArray())
+        var components = _components.Rent(go.ComponentList);
+        foreach (var c in components)
         {
             if (c.Destroyed) continue;
             c.Destroyed = true;
             _pendingStart.Remove(c);
             if (c.Awoken) c.OnDestroy();
         }
+        _components.Return(components);
         _world.Routines.StopAllOn(go);
-        foreach (var child in go.transform.children.ToArray()) DestroyTree(child.gameObject);
+        var children = _transforms.Rent(go.transform.ChildList);
+        foreach (var child in children) DestroyTree(child.gameObject);
+        _transforms.Return(children);
         go.IsDestroyed = true;
     }
 
     private void DestroyComponent(Component c)
     {
         if (c.Destroyed) return;
+        DrawOrderChanges++;
         Deactivate(c);
         c.Destroyed = true;
         _pendingStart.Remove(c);

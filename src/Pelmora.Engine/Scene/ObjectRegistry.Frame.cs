@@ -2,13 +2,22 @@ namespace Pelmora.Engine.Scene;
 
 public sealed partial class ObjectRegistry
 {
-    private Component[] Snapshot()
+    /// <summary>
+    /// The live components as the frame hooks walk them: a copy, so that hooks may enable and disable others.
+    /// The copy is refilled in place, except under a walk still going on, which keeps the array it has.
+    /// </summary>
+    private Component[] Snapshot(out int count)
     {
         if (_snapshotDirty)
         {
-            _snapshot = _live.ToArray();
+            if (_walks > 0 || _snapshot.Length < _live.Count)
+                _snapshot = new Component[Math.Max(_live.Count, _walks > 0 ? _snapshot.Length : _snapshot.Length * 2)];
+            _live.CopyTo(_snapshot);
+            if (_snapshotCount > _live.Count) Array.Clear(_snapshot, _live.Count, _snapshotCount - _live.Count);
+            _snapshotCount = _live.Count;
             _snapshotDirty = false;
         }
+        count = _snapshotCount;
         return _snapshot;
     }
 
@@ -17,7 +26,7 @@ public sealed partial class ObjectRegistry
     {
         while (_pendingStart.Count > 0)
         {
-            var batch = _pendingStart.ToArray();
+            var batch = _components.Rent(_pendingStart);
             _pendingStart.Clear();
             foreach (var c in batch)
             {
@@ -25,26 +34,41 @@ public sealed partial class ObjectRegistry
                 c.Started = true;
                 c.Start();
             }
+            _components.Return(batch);
         }
     }
 
-    internal void RunFixedUpdate()
+    internal void RunFixedUpdate() => Run(Hook.FixedUpdate);
+
+    internal void RunUpdate() => Run(Hook.Update);
+
+    internal void RunLateUpdate() => Run(Hook.LateUpdate);
+
+    private void Run(Hook hook)
     {
-        foreach (var c in Snapshot())
-            if (c.Started && c.isActiveAndEnabled) c.FixedUpdate();
+        var live = Snapshot(out var count);
+        _walks++;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var c = live[i];
+                if (!c.Started || !c.isActiveAndEnabled) continue;
+                switch (hook)
+                {
+                    case Hook.FixedUpdate: c.FixedUpdate(); break;
+                    case Hook.Update: c.Update(); break;
+                    default: c.LateUpdate(); break;
+                }
+            }
+        }
+        finally
+        {
+            _walks--;
+        }
     }
 
-    internal void RunUpdate()
-    {
-        foreach (var c in Snapshot())
-            if (c.Started && c.isActiveAndEnabled) c.Update();
-    }
-
-    internal void RunLateUpdate()
-    {
-        foreach (var c in Snapshot())
-            if (c.Started && c.isActiveAndEnabled) c.LateUpdate();
-    }
+    private enum Hook { FixedUpdate, Update, LateUpdate }
 
     /// <summary>Every live component of a type, in activation order.</summary>
     public List<T> FindAll<T>() where T : class

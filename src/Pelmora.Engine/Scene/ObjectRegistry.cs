@@ -1,4 +1,5 @@
 using Pelmora.Engine.Hosting;
+using Pelmora.Engine.Memory;
 
 namespace Pelmora.Engine.Scene;
 
@@ -9,21 +10,44 @@ public sealed partial class ObjectRegistry
     private readonly List<Component> _live = new();
     private readonly List<Component> _pendingStart = new();
     private Component[] _snapshot = [];
+    private int _snapshotCount;
     private bool _snapshotDirty;
+    private int _walks;
+    private readonly ListPool<Component> _components = new();
+    private readonly ListPool<Transform> _transforms = new();
+    private readonly ListPool<GameObject> _objects = new();
+    private SceneInstance _active;
 
     internal ObjectRegistry(World world)
     {
         _world = world;
         Persistent = new SceneInstance("DontDestroyOnLoad", persistent: true);
-        Active = new SceneInstance("", persistent: false);
+        _active = new SceneInstance("", persistent: false);
     }
 
-    public SceneInstance Active { get; internal set; }
+    public SceneInstance Active
+    {
+        get => _active;
+        internal set
+        {
+            _active = value;
+            DrawOrderChanges++;
+        }
+    }
+
+    /// <summary>
+    /// Goes up with every change that can move an object in the draw order (objects made, moved, shown, hidden or
+    /// destroyed, components added or removed, canvases re-sorted), so an order worked out earlier is known to still hold.
+    /// </summary>
+    internal long DrawOrderChanges { get; private set; }
+
+    internal void DrawOrderChanged() => DrawOrderChanges++;
 
     public SceneInstance Persistent { get; }
 
     internal void Register(GameObject go, Transform? parent)
     {
+        DrawOrderChanges++;
         go.scene = parent?.gameObject.scene ?? Active;
         if (parent == null) Active.Roots.Add(go.transform);
         else go.transform.SetParent(parent);
@@ -31,28 +55,39 @@ public sealed partial class ObjectRegistry
 
     internal void OnComponentAdded(Component c)
     {
+        DrawOrderChanges++;
         if (c.gameObject.activeInHierarchy) Activate(c);
     }
 
     internal void OnHierarchyActiveChanged(GameObject go, bool active)
     {
+        DrawOrderChanges++;
         if (active) ActivateTree(go);
         else DeactivateTree(go);
     }
 
+    // The hooks these walks call may add, remove and move objects, so each walks a copy.
     private void ActivateTree(GameObject go)
     {
         if (!go.activeSelf || go.IsDestroyed) return;
-        foreach (var c in go.Components.ToArray()) Activate(c);
-        foreach (var child in go.transform.children.ToArray()) ActivateTree(child.gameObject);
+        var components = _components.Rent(go.ComponentList);
+        foreach (var c in components) Activate(c);
+        _components.Return(components);
+        var children = _transforms.Rent(go.transform.ChildList);
+        foreach (var child in children) ActivateTree(child.gameObject);
+        _transforms.Return(children);
     }
 
     private void DeactivateTree(GameObject go)
     {
-        foreach (var c in go.Components.ToArray()) Deactivate(c);
+        var components = _components.Rent(go.ComponentList);
+        foreach (var c in components) Deactivate(c);
+        _components.Return(components);
         _world.Routines.StopAllOn(go);
-        foreach (var child in go.transform.children.ToArray())
+        var children = _transforms.Rent(go.transform.ChildList);
+        foreach (var child in children)
             if (child.gameObject.activeSelf) DeactivateTree(child.gameObject);
+        _transforms.Return(children);
     }
 
     private void Activate(Component c)

@@ -24,6 +24,9 @@ public partial class Transform
 
     public IReadOnlyList<Transform> children => _children;
 
+    /// <summary>The children as the list itself, for engine loops that must not box an enumerator.</summary>
+    internal List<Transform> ChildList => _children;
+
     public int childCount => _children.Count;
 
     public Transform GetChild(int index) => _children[index];
@@ -39,6 +42,7 @@ public partial class Transform
             gameObject.World.Objects.SetRootIndex(this, index);
             return;
         }
+        gameObject.World.Objects.DrawOrderChanged();
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
     }
@@ -68,16 +72,20 @@ public partial class Transform
 
     public Transform? Find(string path)
     {
+        // Walked part by part in place: animations look their targets up every frame.
         var current = this;
-        foreach (var part in path.Split('/'))
+        for (var start = 0; ; )
         {
+            var end = path.IndexOf('/', start);
+            var part = path.AsSpan(start, (end < 0 ? path.Length : end) - start);
             Transform? next = null;
             foreach (var c in current._children)
-                if (c.gameObject.name == part && !c.gameObject.IsDestroyed) { next = c; break; }
+                if (c.gameObject.name is { } name && part.SequenceEqual(name) && !c.gameObject.IsDestroyed) { next = c; break; }
             if (next == null) return FindDeep(path);
             current = next;
+            if (end < 0) return current;
+            start = end + 1;
         }
-        return current;
     }
 
     private Transform? FindDeep(string name)
