@@ -23,7 +23,7 @@ public sealed partial class InputSystem
             Deliver<IDragHandler>(data.pointerDrag, data, (h, e) => h.OnDrag(e));
     }
 
-    private static void BeginDrag(PointerPress press)
+    private void BeginDrag(PointerPress press)
     {
         var data = press.data;
         data.dragging = true;

@@ -12,7 +12,10 @@ public sealed partial class InputSystem
 
     internal InputSystem(IInputSource source) => _source = source;
 
+    /// <summary>This frame's input; the snapshot object is refilled two frames on, so keep values, not it.</summary>
     public InputSnapshot current { get; private set; } = new();
+
+    private InputSnapshot _spare = new();
 
     public Vector2 pointerPosition => current.pointerPosition;
 
@@ -38,29 +41,34 @@ public sealed partial class InputSystem
 
     internal void BeginFrame()
     {
-        _keysBefore.Clear();
-        _keysBefore.UnionWith(current.keysHeld);
-        _padBefore.Clear();
-        _padBefore.UnionWith(current.padHeld);
+        Copy(current.keysHeld, _keysBefore);
+        Copy(current.padHeld, _padBefore);
         _pointerBefore = current.pointerHeld;
 
         var read = _source.Read();
-        // Copy so a source that reuses its snapshot cannot change this frame's state behind our back.
-        var snap = new InputSnapshot
-        {
-            pointerPosition = read.pointerPosition,
-            pointerHeld = read.pointerHeld,
-            pointerInside = read.pointerInside,
-            wheel = read.wheel,
-            gamepadConnected = read.gamepadConnected,
-            gamepadStick = read.gamepadStick,
-            typed = read.typed,
-            focused = read.focused,
-        };
-        snap.keysHeld.UnionWith(read.keysHeld);
-        snap.padHeld.UnionWith(read.padHeld);
+        // Copied so a source that reuses its snapshot cannot change this frame's state behind our back. Two
+        // snapshots take turns: last frame's stays as it was through this one.
+        var snap = _spare;
+        _spare = current;
+        snap.pointerPosition = read.pointerPosition;
+        snap.pointerHeld = read.pointerHeld;
+        snap.pointerInside = read.pointerInside;
+        snap.wheel = read.wheel;
+        snap.gamepadConnected = read.gamepadConnected;
+        snap.gamepadStick = read.gamepadStick;
+        snap.typed = read.typed;
+        snap.focused = read.focused;
+        Copy(read.keysHeld, snap.keysHeld);
+        Copy(read.padHeld, snap.padHeld);
         current = snap;
         pointerPressedThisFrame = current.pointerHeld && !_pointerBefore;
         pointerReleasedThisFrame = !current.pointerHeld && _pointerBefore;
+    }
+
+    // A loop over the set itself: UnionWith would box its enumerator.
+    private static void Copy<T>(HashSet<T> from, HashSet<T> to)
+    {
+        to.Clear();
+        foreach (var item in from) to.Add(item);
     }
 }
