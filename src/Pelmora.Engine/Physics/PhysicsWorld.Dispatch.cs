@@ -13,6 +13,12 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < _exits.Count; i++) Deliver(_exits[i], TriggerEventKind.Exit);
         for (var i = 0; i < _enters.Count; i++) Deliver(_enters[i], TriggerEventKind.Enter);
         for (var i = 0; i < _stays.Count; i++) Deliver(_stays[i], TriggerEventKind.Stay);
+        // An exit is the end of its contact: no list holds it any more.
+        foreach (var ended in _exits)
+        {
+            ended.End();
+            _ended.Push(ended);
+        }
         _exits.Clear();
         _enters.Clear();
         _stays.Clear();

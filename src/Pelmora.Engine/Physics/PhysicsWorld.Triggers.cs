@@ -8,6 +8,7 @@ public sealed partial class PhysicsWorld
     private readonly List<TriggerContact> _exits = new();
     private readonly List<TriggerContact> _broken = new();
     private readonly List<long> _stale = new();
+    private readonly Stack<TriggerContact> _ended = new();
     private int _stamp;
 
     /// <summary>
@@ -48,7 +49,10 @@ public sealed partial class PhysicsWorld
         if (_contacts.TryGetValue(key, out var contact)) _stays.Add(contact);
         else
         {
-            contact = a.Id < b.Id ? new TriggerContact(a, b) : new TriggerContact(b, a);
+            // Pairs come and go all the time as bodies walk over trigger areas: ended contacts are used again.
+            contact = _ended.Count > 0 ? _ended.Pop() : new TriggerContact();
+            if (a.Id < b.Id) contact.Begin(a, b);
+            else contact.Begin(b, a);
             _contacts.Add(key, contact);
             _enters.Add(contact);
         }

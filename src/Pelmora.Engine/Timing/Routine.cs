@@ -27,6 +27,7 @@ public sealed class Routine
 
     internal int ReadyFrame;
     internal Func<bool>? Condition;
+    internal bool WhileCondition; // waits while the condition holds, rather than until it does
     internal Routine? Awaited;
 
     public void Cancel()

@@ -1,4 +1,5 @@
 using System.Collections;
+using Pelmora.Engine.Memory;
 using Pelmora.Engine.Scene;
 
 namespace Pelmora.Engine.Timing;
@@ -9,6 +10,7 @@ public sealed class RoutineScheduler
     private readonly GameTime _time;
     private readonly Diagnostics.Log _log;
     private readonly List<Routine> _routines = new();
+    private readonly ListPool<Routine> _ticking = new();
 
     internal RoutineScheduler(GameTime time, Diagnostics.Log log)
     {
@@ -16,7 +18,16 @@ public sealed class RoutineScheduler
         _log = log;
     }
 
-    public int Count => _routines.Count(r => !r.isDone);
+    public int Count
+    {
+        get
+        {
+            var count = 0;
+            foreach (var r in _routines)
+                if (!r.isDone) count++;
+            return count;
+        }
+    }
 
     /// <summary>Starts a routine and runs it at once up to its first wait. A null host means the world's own.</summary>
     public Routine Start(Component? host, IEnumerator body)
@@ -48,9 +59,12 @@ public sealed class RoutineScheduler
 
     internal void Tick(Phase phase)
     {
-        foreach (var r in _routines.ToArray())
+        // A copy: routines started on the way wait for the next tick.
+        var ticking = _ticking.Rent(_routines);
+        foreach (var r in ticking)
             if (!r.isDone && IsReady(r, phase)) Advance(r);
-        _routines.RemoveAll(r => r.isDone);
+        _ticking.Return(ticking);
+        _routines.RemoveAll(static r => r.isDone);
     }
 
     private bool IsReady(Routine r, Phase phase) => r.Kind switch
@@ -58,7 +72,7 @@ public sealed class RoutineScheduler
         Routine.WaitKind.NextFrame => phase == Phase.Frame && _time.frameCount >= r.ReadyFrame,
         Routine.WaitKind.Seconds => phase == Phase.Frame && _time.time >= r.deadline - 1e-9,
         Routine.WaitKind.RealSeconds => phase == Phase.Frame && _time.unscaledTime >= r.deadline - 1e-9,
-        Routine.WaitKind.Until => phase == Phase.Frame && r.Condition!(),
+        Routine.WaitKind.Until => phase == Phase.Frame && r.Condition!() != r.WhileCondition,
         Routine.WaitKind.Routine => phase == Phase.Frame && r.Awaited!.isDone,
         Routine.WaitKind.EndOfFrame => phase == Phase.EndOfFrame,
         Routine.WaitKind.FixedStep => phase == Phase.FixedStep,
@@ -108,10 +122,12 @@ public sealed class RoutineScheduler
             case WaitUntil u:
                 r.Kind = Routine.WaitKind.Until;
                 r.Condition = u.condition;
+                r.WhileCondition = false;
                 break;
             case WaitWhile w:
                 r.Kind = Routine.WaitKind.Until;
-                r.Condition = () => !w.condition();
+                r.Condition = w.condition;
+                r.WhileCondition = true;
                 break;
             case Routine other:
                 r.Kind = Routine.WaitKind.Routine;
