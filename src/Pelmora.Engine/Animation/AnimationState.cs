@@ -37,6 +37,11 @@ public sealed partial class AnimationState
 
     internal bool loops => loop && length > 0;
 
+    // The lists themselves, for the animator's frame loops (an interface loop would box its enumerator).
+    internal List<AnimationTrack> TrackList => _tracks;
+
+    internal List<AnimationMoment> MomentList => _moments;
+
     public AnimationState AddTrack(AnimationTrack track)
     {
         _tracks.Add(track);

@@ -12,7 +12,7 @@ public sealed partial class Animator
         var lastLoop = s.loops ? (long)Math.Floor(to / length) : 0;
         for (var loop = firstLoop; loop <= lastLoop; loop++)
         {
-            foreach (var m in s.moments)
+            foreach (var m in s.MomentList)
             {
                 var at = loop * length + m.time;
                 if (at > to || at < from || (at == from && !includeFrom)) continue;

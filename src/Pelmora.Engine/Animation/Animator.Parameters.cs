@@ -46,7 +46,7 @@ public sealed partial class Animator
     private void ClearTriggers()
     {
         if (_controller == null) return;
-        foreach (var p in _controller.parameters)
+        foreach (var p in _controller.ParameterValues)
             if (p.type == AnimatorParameterType.Trigger) _values.Remove(p.name);
     }
 }

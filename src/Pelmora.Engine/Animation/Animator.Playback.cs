@@ -60,6 +60,6 @@ public sealed partial class Animator
         var local = s.loops ? (float)(_time % s.length) : (float)_time;
         // The very end of a loop shows its last pose rather than snapping back to the first.
         if (s.loops && local == 0 && _time > 0) local = s.length;
-        foreach (var track in s.tracks) TrackWriter.Write(transform, track, local);
+        foreach (var track in s.TrackList) TrackWriter.Write(transform, track, local);
     }
 }

@@ -5,9 +5,10 @@ public sealed partial class Animator
 {
     private AnimatorTransition? FindTransition(AnimationState state)
     {
-        foreach (var t in _controller!.anyStateTransitions)
+        foreach (var t in _controller!.AnyStateList)
             if ((t.canTransitionToSelf || t.to != state) && Ready(t, state)) return t;
-        foreach (var t in _controller.TransitionsFrom(state))
+        if (_controller.FromList(state) is not { } from) return null;
+        foreach (var t in from)
             if (Ready(t, state)) return t;
         return null;
     }
@@ -21,14 +22,14 @@ public sealed partial class Animator
             if (!state.loops) exit = Math.Min(exit, 1f);
             if (normalizedTime < exit) return false;
         }
-        foreach (var c in t.conditions)
+        foreach (var c in t.ConditionList)
             if (!c.Holds(Value(c.parameter))) return false;
         return true;
     }
 
     private void Consume(AnimatorTransition t)
     {
-        foreach (var c in t.conditions)
+        foreach (var c in t.ConditionList)
             if (_controller!.TryGetParameter(c.parameter, out var p) && p.type == AnimatorParameterType.Trigger)
                 _values.Remove(c.parameter);
     }

@@ -28,6 +28,11 @@ public sealed partial class AnimatorController
     public IReadOnlyList<AnimatorTransition> TransitionsFrom(AnimationState state) =>
         _from.TryGetValue(state, out var list) ? list : Array.Empty<AnimatorTransition>();
 
+    // The lists themselves, for the animator's frame loops.
+    internal List<AnimatorTransition> AnyStateList => _anyState;
+
+    internal List<AnimatorTransition>? FromList(AnimationState state) => _from.GetValueOrDefault(state);
+
     private AnimationState Require(string stateName) =>
         _states.GetValueOrDefault(stateName) ?? throw new ArgumentException($"No state \"{stateName}\".", nameof(stateName));
 }

@@ -18,6 +18,8 @@ public sealed partial class AnimatorController
 
     public IReadOnlyCollection<AnimatorParameter> parameters => _parameters.Values;
 
+    internal Dictionary<string, AnimatorParameter>.ValueCollection ParameterValues => _parameters.Values;
+
     public AnimationState? defaultState
     {
         get => _default;

@@ -27,6 +27,8 @@ public sealed class AnimatorTransition
 
     public IReadOnlyList<AnimatorCondition> conditions => _conditions;
 
+    internal List<AnimatorCondition> ConditionList => _conditions;
+
     public AnimatorTransition ExitTime(float normalizedTime)
     {
         if (!(normalizedTime >= 0) || float.IsInfinity(normalizedTime))

@@ -38,7 +38,8 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public void Update(float realDelta)
     {
-        foreach (var (id, v) in _voices.ToArray())
+        // Removing while walking a dictionary is allowed; it is adding that is not.
+        foreach (var (id, v) in _voices)
         {
             v.Elapsed += realDelta;
             if (v.Loop)

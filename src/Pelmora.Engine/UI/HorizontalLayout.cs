@@ -10,6 +10,9 @@ namespace Pelmora.Engine.UI;
 /// </summary>
 public sealed class HorizontalLayout : Component
 {
+    // Kept from frame to frame; the layout runs every frame.
+    private readonly List<RectTransform> _row = new();
+
     public float spacing { get; set; }
 
     public RectOffset padding { get; set; }
@@ -22,8 +25,9 @@ public sealed class HorizontalLayout : Component
     public void SetLayoutNow()
     {
         if (gameObject.rectTransform is not { } rt) return;
-        var children = new List<RectTransform>();
-        foreach (var t in rt.children)
+        var children = _row;
+        children.Clear();
+        foreach (var t in rt.ChildList)
             if (t is RectTransform c && c.gameObject.activeSelf && !c.gameObject.IsDestroying) children.Add(c);
 
         if (fitWidth) FitWidth(rt, children);
@@ -36,6 +40,7 @@ public sealed class HorizontalLayout : Component
             c.localPosition = new Vector2(x + c.pivot.X * size.X, midY + (c.pivot.Y - 0.5f) * size.Y);
             x += size.X + spacing;
         }
+        children.Clear();
     }
 
     private void FitWidth(RectTransform rt, List<RectTransform> children)
