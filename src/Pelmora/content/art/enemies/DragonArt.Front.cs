@@ -29,7 +29,7 @@ public static partial class DragonArt
         p.FillOutlined(Sdf.Capsule(new(164, 158), new(170, 178), 10), Skin(c, 150, 188), 6);
 
         Crest(p, kind, c, 120, 86, 56, 0);
-        p.FillOutlined(Melt(Sdf.Circle(120, 86, 56), Sdf.Ellipse(120, 116, 40, 26), 12), Skin(c, 30, 146), LINE);
+        p.FillOutlined(Sdf.Melt(Sdf.Circle(120, 86, 56), Sdf.Ellipse(120, 116, 40, 26), 12), Skin(c, 30, 146), LINE);
         p.Fill(Sdf.Ellipse(100, 50, 18, 8), Shine);
         FrontFace(p, c);
         return p;

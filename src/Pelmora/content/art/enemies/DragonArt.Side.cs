@@ -32,7 +32,7 @@ public static partial class DragonArt
         p.FillOutlined(Sdf.Capsule(new(146, 172), new(166, 164), 8), Skin(c, 156, 186), 5);
 
         Crest(p, kind, c, 136, 92, 52, -0.3f);
-        p.FillOutlined(Melt(Sdf.Circle(136, 92, 52), Sdf.Ellipse(178, 114, 36, 24), 12), Skin(c, 40, 140), LINE);
+        p.FillOutlined(Sdf.Melt(Sdf.Circle(136, 92, 52), Sdf.Ellipse(178, 114, 36, 24), 12), Skin(c, 40, 140), LINE);
         p.Fill(Sdf.Ellipse(120, 56, 16, 7), Shine);
         p.Fill(Sdf.Ellipse(186, 118, 24, 14), c.belly);
         p.Fill(Sdf.Ellipse(132, 108, 9, 6), Blush);

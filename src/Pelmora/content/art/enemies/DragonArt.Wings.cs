@@ -36,14 +36,6 @@ public static partial class DragonArt
         return bites;
     }
 
-    /// <summary>Two shapes melted into one with a soft neck of about <paramref name="k"/> pixels.</summary>
-    private static Sdf.Shape Melt(Sdf.Shape a, Sdf.Shape b, float k) => new((x, y) =>
-    {
-        float da = a.At(x, y), db = b.At(x, y);
-        float h = Math.Clamp(0.5f + 0.5f * (db - da) / k, 0, 1);
-        return db + (da - db) * h - k * h * (1 - h);
-    }, d => a.Within(d + k / 4).Union(b.Within(d + k / 4))); // the neck dips at most k / 4 below the nearer shape
-
     /// <summary>A tail: capsules through the points, thinner towards the end.</summary>
     private static Sdf.Shape Tail(params Vector2[] pts)
     {
