@@ -1,4 +1,5 @@
 using System.Text;
+using Pelmora.data;
 using Pelmora.maze;
 
 namespace Pelmora.MapTool;
@@ -36,10 +37,9 @@ public static class mapToolCommand
         if (options.file is not null) throw new ArgumentException("generate takes no file");
         int count = options.number("--count", 1, 100_000);
         int seed = options.number("--seed", int.MinValue, int.MaxValue);
-        var text = new StringBuilder();
-        foreach (string map in new mapGenerator(seed).generate(count)) text.Append(map).Append("\r\n");
+        var text = mapText.join(new mapGenerator(seed).generate(count));
         using var stream = openOutput();
-        stream.Write(Encoding.ASCII.GetBytes(text.ToString()));
+        stream.Write(Encoding.ASCII.GetBytes(text));
         return 0;
     }
 

@@ -4,12 +4,8 @@ namespace Pelmora.data;
 
 public sealed partial class scriptableSettings
 {
-    /// <summary>The text of one map; each map in the maps text is followed by two separator characters.</summary>
-    public string getMap(int indexMap)
-    {
-        int length = colMap * rowMap * 4;
-        return allMaps.Substring((length + 2) * indexMap, length);
-    }
+    /// <summary>The text of one map; "" when the maps text does not hold it.</summary>
+    public string getMap(int indexMap) => mapText.map(allMaps, indexMap) ?? "";
 
     public void setAllMap(string allMap) => allMaps = allMap;
 

@@ -8,7 +8,7 @@ namespace Pelmora.maze;
 /// </summary>
 public sealed partial class mapChecker
 {
-    public const int MAP_LENGTH = mapCode.COL_MAP * mapCode.ROW_MAP * mapCode.SIZE_ONE_CELL;
+    public const int MAP_LENGTH = mapText.LENGTH;
 
     private readonly placesKey _keys;
     private readonly IReadOnlySet<string> _drawn;
@@ -25,10 +25,8 @@ public sealed partial class mapChecker
     public List<mapFault> checkFile(string text)
     {
         var faults = new List<mapFault>();
-        var lines = text.Split("\r\n");
+        var lines = mapText.lines(text);
         int count = lines.Length;
-        // The line end after the last map is optional.
-        if (count > 0 && lines[^1].Length == 0) count--;
         for (int k = 0; k < count; k++)
         {
             if (lines[k].Contains('\r') || lines[k].Contains('\n'))

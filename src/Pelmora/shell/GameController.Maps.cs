@@ -1,4 +1,5 @@
 using System.Collections;
+using Pelmora.data;
 
 namespace Pelmora.shell;
 
@@ -30,23 +31,10 @@ public sealed partial class GameController
     /// <summary>Levels draw map numbers below countMap: it must not promise more maps than the file holds.</summary>
     private void CheckMaps(string text, string path)
     {
-        var readable = CountReadableMaps(text, _settings.colMap * _settings.rowMap * 4);
+        var readable = mapText.countReadable(text);
         if (readable >= _settings.countMap) return;
         mapsProblem = readable == 0 ? "other/mapsMissing" : "other/mapsFewer";
         World.Log.Error($"Maps file {path} holds {readable} readable maps, {_settings.countMap} expected; playing with {readable}.");
         _settings.countMap = readable;
-    }
-
-    /// <summary>Whole maps from the start of the text, stopping at the first one the line layout breaks.</summary>
-    public static int CountReadableMaps(string text, int length)
-    {
-        if (length <= 0) return 0;
-        var count = 0;
-        for (var start = 0; start + length <= text.Length; start += length + 2)
-        {
-            if (text.AsSpan(start, length).IndexOfAny('\r', '\n') >= 0) break;
-            count++;
-        }
-        return count;
     }
 }

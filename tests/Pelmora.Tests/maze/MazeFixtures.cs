@@ -1,3 +1,4 @@
+using Pelmora.data;
 using Pelmora.Engine.Diagnostics;
 using Pelmora.Engine.Timing;
 using Pelmora.maze;
@@ -26,7 +27,7 @@ public static class MazeFixtures
     public static string assetPath(string name) => Path.Combine(AppContext.BaseDirectory, "assets", name);
 
     public static List<string> shippedMaps() =>
-        File.ReadAllText(assetPath("maps")).Split("\r\n").Where(m => m.Length > 0).ToList();
+        mapText.lines(File.ReadAllText(assetPath("maps"))).ToList();
 
     public static mapCheckSettings shippedSettings() => mapCheckSettings.parse(File.ReadAllText(assetPath("settings.json")));
 }

@@ -32,13 +32,9 @@ public sealed partial class GameSceneController
     {
         var settings = IGameData.instance?.getSettings();
         if (settings == null) return "";
-        var length = settings.colMap * settings.rowMap * mapCode.SIZE_ONE_CELL;
-        if (index < 0 || length <= 0 || (length + 2) * index + length > settings.allMaps.Length)
-        {
-            World.Log.Error("Error: map " + index + " is not in the maps text (" + settings.allMaps.Length + " characters)");
-            return "";
-        }
-        return settings.getMap(index);
+        var map = data.mapText.map(settings.allMaps, index);
+        if (map == null) World.Log.Error("Error: map " + index + " is not in the maps text (" + settings.allMaps.Length + " characters)");
+        return map ?? "";
     }
 
     private void initialazeOrder() => mapView?.order.initialaze(getHeightCellTemplate(), mapCode.ROW_MAP);

@@ -39,7 +39,7 @@ public sealed class LevelGame : IDisposable
     public static LevelGame Open(IReadOnlyList<string>? maps = null, LastLvlInfo.WhatLoad mode = LastLvlInfo.WhatLoad.randomClrProgress,
         IPreferenceStore? store = null, Action<LevelGame>? beforeLevel = null, Action<GameSceneController>? built = null)
     {
-        var game = TestGame.Start(maps == null ? null : dir => File.WriteAllText(Path.Combine(dir, "maps"), string.Join("\r\n", maps) + "\r\n"),
+        var game = TestGame.Start(maps == null ? null : dir => File.WriteAllText(Path.Combine(dir, "maps"), mapText.join(maps)),
             store);
         var level = new LevelGame(game);
         for (var i = 0; i < 20 && game.SceneName != AppSettings.scene.menuScene; i++) game.RunFrames(1);
