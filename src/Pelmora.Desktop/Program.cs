@@ -24,6 +24,7 @@ public static class Program
             {
                 DataDir = DataDirectory.Prepare(launch.DataDir),
                 Frames = launch.Frames,
+                Timing = launch.Timing,
                 ScreenshotPath = launch.ScreenshotPath is { } shot ? DataDirectory.ScreenshotTarget(shot) : null,
                 Background = () => GameStartup.Background,
             };
@@ -39,6 +40,8 @@ public static class Program
             Console.Error.WriteLine(noDisplay);
             return ExitCodes.Failed;
         }
+        // The menu's pictures and sounds are made while the window opens.
+        if (!launch.Headless) ContentWarmup.Start(Path.Combine(AppContext.BaseDirectory, "assets"));
         var startup = new StartupOptions { Language = launch.Language, SceneName = launch.SceneName };
         return Run(launch.Headless, host, args, world => GameStartup.Start(world, startup));
     }

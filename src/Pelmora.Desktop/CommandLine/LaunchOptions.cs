@@ -17,4 +17,7 @@ public sealed record LaunchOptions
     public string? SceneName { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>Print how long start-up, level opening and the slowest frames took.</summary>
+    public bool Timing { get; init; }
 }

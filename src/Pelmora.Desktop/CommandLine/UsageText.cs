@@ -16,6 +16,8 @@ public static class UsageText
           --screenshot FILE   save the last frame as a PNG file when quitting (needs a window)
           --headless          run the game loop without a window or sound; with --frames it runs
                               as fast as it can, otherwise at 60 frames a second until Ctrl+C
+          --timing            print when the first menu frame came, how long each level took to open
+                              and the slowest frames, when quitting
           --help              show this text
 
         Exit codes: 0 done, 1 could not run (no display, unexpected failure),

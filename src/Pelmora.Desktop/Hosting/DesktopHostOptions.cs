@@ -22,5 +22,8 @@ public sealed class DesktopHostOptions
     /// <summary>The colour behind everything, asked every frame; also fills the letterbox bars.</summary>
     public Func<Color> Background { get; init; } = () => Color.black;
 
+    /// <summary>Measure start-up, level opening and frame times, and print them when quitting.</summary>
+    public bool Timing { get; init; }
+
     public string PreferencesPath => Path.Combine(DataDir, PreferencesFileName);
 }

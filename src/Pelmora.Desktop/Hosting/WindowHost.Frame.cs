@@ -12,8 +12,11 @@ public sealed partial class WindowHost
 
     private int _frameRate;
 
+    private FrameTimings? _timings;
+
     private void RunFrames(World world)
     {
+        _timings = options.Timing ? new FrameTimings() : null;
         var last = _clock.RealSeconds;
         for (long frame = 0; options.Frames == null || frame < options.Frames; frame++)
         {
@@ -25,9 +28,13 @@ public sealed partial class WindowHost
             var delta = (float)Math.Clamp(now - last, 0.0, MaxFrameDelta);
             last = now;
             Input.Letterbox = CurrentLetterbox();
+            var sceneBefore = world.Scenes.activeScene.name;
+            var began = _timings != null ? FrameTimings.SinceProcessStart() : 0;
             world.Step(delta);
             DrawFrame(world);
+            _timings?.Frame(sceneBefore, world.Scenes.activeScene.name, began, FrameTimings.SinceProcessStart());
         }
+        if (_timings != null) Console.WriteLine(_timings.Report());
     }
 
     private void DrawFrame(World world)

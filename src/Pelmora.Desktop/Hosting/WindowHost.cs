@@ -23,7 +23,7 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
     private RaylibAudioBackend? _audio;
     private HostFont? _font;
     private RenderTexture2D _target;
-    private List<(string path, string source)> _fontCandidates = new();
+    private IEnumerable<(string path, string source)> _fontCandidates = [];
 
     private RaylibInput Input { get; } = new();
 
@@ -34,8 +34,10 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
     /// <returns>False when the screenshot asked for on the command line could not be saved.</returns>
     public bool Run(Action<World> start)
     {
-        // Relative font paths mean the folder the game was started from, so resolve them before moving.
-        _fontCandidates = FontLocator.Candidates(options.fontPath).Select(c => (Path.GetFullPath(c.path), c.source)).ToList();
+        // Relative font paths mean the folder the game was started from; the search of the system's fonts
+        // runs only if the known ones are missing.
+        var startFolder = Environment.CurrentDirectory;
+        _fontCandidates = FontLocator.Candidates(options.fontPath).Select(c => (Path.GetFullPath(c.path, startFolder), c.source));
         // raylib's own F12 screenshot writes into the working directory: keep it in the data folder.
         Environment.CurrentDirectory = options.DataDir;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -59,10 +59,10 @@ public sealed class ContentRegistry
     public void RegisterSharedClip(string name, Func<AudioClip> make) => _clips[name] = SharedContent.Clip(name, make);
 
     /// <summary>Starts making these sprites and clips on worker threads (unknown names are skipped).</summary>
-    public Task Prepare(IEnumerable<string> spriteNames, IEnumerable<string> clipNames) =>
+    public Task Prepare(IEnumerable<string> spriteNames, IEnumerable<string> clipNames, int workers) =>
         SharedContent.Prepare(
             spriteNames.Where(_sprites.ContainsKey).Select(n => _sprites[n]).ToList(),
-            clipNames.Where(_clips.ContainsKey).Select(n => _clips[n]).ToList());
+            clipNames.Where(_clips.ContainsKey).Select(n => _clips[n]).ToList(), workers);
 
     /// <summary>Every registered sprite name, in registration order.</summary>
     public IEnumerable<string> SpriteNames => _sprites.Keys;

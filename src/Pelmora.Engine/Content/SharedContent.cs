@@ -19,12 +19,13 @@ public static class SharedContent
     public static Lazy<AudioClip> Clip(string name, Func<AudioClip> make) =>
         Clips.GetOrAdd(name, static (_, m) => new Lazy<AudioClip>(m, LazyThreadSafetyMode.ExecutionAndPublication), make);
 
-    /// <summary>Makes the named pictures and sounds on worker threads, in order; a caller that needs one
-    /// before its worker is done waits for that one only.</summary>
-    public static Task Prepare(IReadOnlyList<Lazy<Sprite>> sprites, IReadOnlyList<Lazy<AudioClip>> clips) =>
+    /// <summary>Makes the pictures and sounds on worker threads, at most <paramref name="workers"/> at a time;
+    /// a caller that needs one before its worker is done waits for that one only.</summary>
+    public static Task Prepare(IReadOnlyList<Lazy<Sprite>> sprites, IReadOnlyList<Lazy<AudioClip>> clips, int workers) =>
         Task.Run(() =>
         {
-            Parallel.ForEach(sprites, static s => _ = s.Value);
-            Parallel.ForEach(clips, static c => _ = c.Value);
+            var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, workers) };
+            Parallel.ForEach(sprites, options, static s => _ = s.Value);
+            Parallel.ForEach(clips, options, static c => _ = c.Value);
         });
 }
