@@ -51,11 +51,10 @@ public class EnemyPlacementTests
     [Fact]
     public void EnemiesStartOnRoadCells_AwayFromTheStart_OnePerCell()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
+        using var game = TestLevel.With(LevelMaps.SixChests).Build();
         game.Saves.setIndexMap(6);
         var level = game.Level;
         // Looked at before the first frame: after it they walk.
-        level.currIndexMap = Array.IndexOf(LevelMaps.All, LevelMaps.SixChests);
         level.ReloadMap();
         var enemies = level.getEnemyObjects();
         Assert.Equal(game.Settings.getDifficulty(6).countAllEnemy, enemies.Count);

@@ -1,18 +1,5 @@
-using Pelmora.maze.templates;
-using Pelmora.enemies.templates;
-using Pelmora.characters.templates;
-using Pelmora.spells.templates;
-using Pelmora.windows;
-using Pelmora.chests;
-using Pelmora.content;
-using Pelmora.content.art.buildings;
-using Pelmora.content.art.characters;
-using Pelmora.content.art.enemies;
-using Pelmora.content.art.hud;
-using Pelmora.content.art.tiles;
 using Pelmora.data;
 using Pelmora.Engine.Storage;
-using Pelmora.maze;
 using Pelmora.maze.level;
 using Pelmora.shell;
 
@@ -43,29 +30,12 @@ public sealed class LevelGame : IDisposable
             store);
         var level = new LevelGame(game);
         for (var i = 0; i < 20 && game.SceneName != AppSettings.scene.menuScene; i++) game.RunFrames(1);
-        RegisterContent(game.World);
-        game.World.Scenes.Register(SCENE, w =>
-        {
-            var made = LevelSceneParts.Build(w, Ui.ScreenCanvas(w, "game").transform);
-            built?.Invoke(made);
-        });
+        game.World.Scenes.Register(SCENE, w => TestLevel.Screen(w, built));
         beforeLevel?.Invoke(level);
         GameSceneController.needLoadMap = mode;
         game.World.Scenes.LoadSceneAsync(SCENE);
         game.RunFrames(3);
         return level;
-    }
-
-    /// <summary>What the level is built of, for as long as the shared start-up does not register it all.</summary>
-    private static void RegisterContent(Engine.Hosting.World world)
-    {
-        var content = world.Content;
-        if (!content.HasTemplate(mapArea.CELL_TEMPLATE)) MapContent.Register(world);
-        if (!content.HasTemplate(ChestTemplates.CHEST)) ChestTemplates.Register(world);
-        if (!content.HasTemplate(AvatarTemplate.NAME)) CharacterContent.Register(world);
-        if (!content.HasTemplate("enemy/blue_walk")) EnemyTemplates.Register(world);
-        if (!content.HasTemplate(BuildingTemplates.START)) BuildingTemplates.Register(world);
-        if (!content.HasTemplate(HudTemplates.COIN_MAP)) HudTemplates.Register(world);
     }
 
     /// <summary>Rebuilds the level on map <paramref name="index"/> of the maps text.</summary>

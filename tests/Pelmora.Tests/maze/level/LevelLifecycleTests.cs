@@ -91,15 +91,14 @@ public class LevelLifecycleTests
     [Fact]
     public void CellPoints_TheCharacterPointOnRequest_AndOutOfRangeIsLogged()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
-        game.Reload(0);
+        using var game = TestLevel.With(LevelMaps.SixChests).Build();
         var level = game.Level;
         var start = level.getCellByIndex(LevelMaps.START)!;
         Assert.Same(start.getPersResp(), level.getRespByIndex(0, 0, true));
         Assert.Same(start.getRespDot(), level.getRespByIndex(0, 0, false));
         Assert.Same(level.getCellByIndex(53)!.getRespDot(), level.getRespByIndex(8, 5, true));
         Assert.Null(level.getRespByIndex(1, 6, false));
-        Assert.True(game.Game.Sink.Contains("OUT OF RANGE:55 xMaxSize:9 rowJ:6colI:1 childCount:54"));
+        Assert.True(game.Sink.Contains("OUT OF RANGE:55 xMaxSize:9 rowJ:6colI:1 childCount:54"));
         Assert.Null(level.getCellByIndex(54));
         Assert.Equal(4 * LevelMaps.FINISH, level.getAnchorCell("f"));
         Assert.Equal(-1, level.getAnchorCell("x"));

@@ -22,10 +22,10 @@ public class LevelPopulationTests
     [Fact]
     public void SixChestPlacesWithTwoDragons_EveryChestGetsAPrize_TwoADragon()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
+        using var game = TestLevel.With(LevelMaps.SixChests).Build();
         game.Saves.setIndexMap(15);
         Assert.Equal(2, game.Settings.GetDiffDragon(15));
-        game.Reload(SixChests);
+        game.Reload();
         var chests = game.Level.GetChsetBuildings();
         Assert.Equal(6, chests.Count);
         Assert.Equal(2, chests.Count(c => c.getThingth().Any(t => t <= Thing.dragon5)));
@@ -56,8 +56,7 @@ public class LevelPopulationTests
         Assert.Contains(new Vector2(64, -64), points);
         Assert.DoesNotContain(new Vector2(128 * 5, -128 * 4), points);
 
-        using var game = LevelGame.Open(LevelMaps.All);
-        game.Reload(SixChests);
+        using var game = TestLevel.With(LevelMaps.SixChests).Build();
         Assert.Equal(10, game.Level.otherObjects.Count(o => o.name == GameSceneController.DECOR_OUT));
         Assert.Equal(3, decor(game.Level, "/small/").Count - 10);
     }
@@ -65,10 +64,10 @@ public class LevelPopulationTests
     [Fact]
     public void AColourFamilyWithoutBigPictures_GetsNoDecorationAtAll()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
+        using var game = TestLevel.With(LevelMaps.SixChests).Build();
         var family = game.Settings.getGameBgs(game.Level.currDictionaryMap)._colorType;
         game.Level.decorItems!._decorItemBig.RemoveAll(e => e.colorType == family);
-        game.Reload(SixChests);
+        game.Reload();
         Assert.Empty(decor(game.Level, "decor/"));
         Assert.Equal(2, game.Level.otherObjects.Count(o => o.name == "coin"));
     }
@@ -90,8 +89,7 @@ public class LevelPopulationTests
     [Fact]
     public void StartAndFinish_GetTheirBuildings_AndTheCharacterStandsAtTheStart()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
-        game.Reload(SixChests);
+        using var game = TestLevel.With(LevelMaps.SixChests).Build();
         var level = game.Level;
         var start = level.getCellByIndex(LevelMaps.START)!;
         var finish = level.getCellByIndex(LevelMaps.FINISH)!;
@@ -99,7 +97,7 @@ public class LevelPopulationTests
         Assert.Equal(start.getRespDot().position, level.getPortals()[0].transform.position);
         Assert.Equal(finish.getRespDot().position, level.getPortals()[1].transform.position);
         Assert.Equal(start.getPersResp()!.position, level.getpersonRigidBody()!.transform.position);
-        game.Game.RunFrames(2);
+        game.RunFrames(2);
         // The buildings stand behind everything else on the map.
         Assert.All(level.getPortals(), b => Assert.InRange(b.transform.GetSiblingIndex(), 0, 1));
     }
@@ -126,13 +124,12 @@ public class LevelPopulationTests
     [Fact]
     public void DroppedCoin_AppearsAtTheCharacter_AndGoesWhenItsAnimationEnds()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
-        game.Reload(SixChests);
+        using var game = TestLevel.With(LevelMaps.SixChests).Build();
         var coin = game.Level.createLostCoin()!;
         Assert.Equal(game.Level.getpersonRigidBody()!.transform.position, coin.transform.position);
-        game.Game.RunSeconds(0.5);
+        game.RunSeconds(0.5);
         Assert.False(coin.IsDestroyed);
-        game.Game.RunSeconds(1);
+        game.RunSeconds(1);
         Assert.True(coin.IsDestroyed);
     }
 }
