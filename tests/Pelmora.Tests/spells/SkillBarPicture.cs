@@ -14,15 +14,13 @@ using Pelmora.Tests.Pictures;
 
 namespace Pelmora.Tests.spells;
 
-/// <summary>With PELMORA_ART_DIR set, draws the play screen's bar and counter over a map, and the open shop, to PNGs.</summary>
+/// <summary>The play screen's bar and counter over a map, and the open shop over them; with PELMORA_ART_DIR set,
+/// the pictures are kept there as hud.png and shop.png.</summary>
 public class SkillBarPicture
 {
     [Fact]
-    public void Draw_the_play_screen()
+    public void TheBarAndCounter_ShowOverTheMap_AndTheShopCoversThem()
     {
-        var dir = Environment.GetEnvironmentVariable("PELMORA_ART_DIR");
-        if (string.IsNullOrEmpty(dir)) return;
-        Directory.CreateDirectory(dir);
         {
             using var game = TestGame.Start(options: new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene, Map = 3, Style = 2 });
             var world = game.World;
@@ -40,18 +38,28 @@ public class SkillBarPicture
             var screen = Ui.ScreenCanvas(world, "play", 20).transform;
             HudParts.Build(world, screen);
             game.RunFrames(2);
-            Shot(world, Path.Combine(dir, "hud.png"));
+            var hud = Shot(world, "hud.png");
+            var sky = hud.At(new System.Numerics.Vector2(1900, 20));
+            Assert.NotEqual(sky, hud.At(HudParts.SkillBarAt));
+            Assert.NotEqual(sky, hud.At(HudParts.CoinPaneAt));
 
             world.Content.Instantiate(shopController.WINDOW_PREF, screen)!.GetComponent<shopController>()!.openInGame();
             game.RunFrames(2);
-            Shot(world, Path.Combine(dir, "shop.png"));
+            var shop = Shot(world, "shop.png");
+            Assert.Equal(1, WindowController.Count);
+            Assert.NotEqual(hud.At(Ui.Screen / 2), shop.At(Ui.Screen / 2));
         }
     }
 
-    private static void Shot(World world, string path)
+    private static SoftRenderer Shot(World world, string? name)
     {
         var raster = SoftRenderer.Screen(0.5f, textBoxes: true);
         world.Draw(raster, GameStartup.Background);
-        raster.SaveAs(path);
+        if (name != null && Environment.GetEnvironmentVariable("PELMORA_ART_DIR") is { Length: > 0 } dir)
+        {
+            Directory.CreateDirectory(dir);
+            raster.SaveAs(Path.Combine(dir, name));
+        }
+        return raster;
     }
 }
