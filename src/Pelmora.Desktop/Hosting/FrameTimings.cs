@@ -12,7 +12,7 @@ public sealed class FrameTimings
     public const double BudgetMs = 50;
 
     private readonly List<double> _levelOpens = new();
-    private readonly List<double> _slow = new();
+    private readonly List<(double ms, long frame, string scene)> _slow = new();
     private double? _firstMenuMs;
     private double? _levelAskedAt;
     private string _scene = "";
@@ -22,7 +22,7 @@ public sealed class FrameTimings
     public void Frame(string sceneBefore, string sceneAfter, double beganMs, double endedMs)
     {
         _frames++;
-        if (endedMs - beganMs > BudgetMs) _slow.Add(endedMs - beganMs);
+        if (endedMs - beganMs > BudgetMs) _slow.Add((endedMs - beganMs, _frames, sceneAfter));
         if (_firstMenuMs == null && sceneAfter == "menuScene") _firstMenuMs = endedMs;
         if (sceneBefore != "gameScene" && sceneAfter == "gameScene") _levelAskedAt = beganMs;
         // The level lays itself out in the frame after its scene is built: that one is its first whole frame.
@@ -42,7 +42,7 @@ public sealed class FrameTimings
     {
         var c = CultureInfo.InvariantCulture;
         var opens = _levelOpens.Count == 0 ? "none" : string.Join(", ", _levelOpens.Select(ms => ms.ToString("0", c) + " ms"));
-        var slow = _slow.Count == 0 ? "none" : $"{_slow.Count}, the slowest {_slow.Max().ToString("0", c)} ms";
+        var slow = _slow.Count == 0 ? "none" : $"{_slow.Count} ({string.Join(", ", _slow.Select(f => $"{f.ms.ToString("0", c)} ms at frame {f.frame} in {f.scene}"))})";
         return $"timing: first menu frame {(_firstMenuMs is { } m ? m.ToString("0", c) + " ms" : "never")} after start; " +
                $"level opened in {opens}; frames over {BudgetMs.ToString(c)} ms: {slow} of {_frames}";
     }

@@ -1,13 +1,16 @@
 using Pelmora.data;
 using Pelmora.Engine.Hosting;
 using Pelmora.platform;
+using Pelmora.Engine.Storage;
 
 namespace Pelmora.shell;
 
 /// <summary>
 /// Makes the game's pictures and sounds on worker threads before they are needed: the menu's first, with every
 /// spare core, then, once the menu shows, the rest on two workers so the frames keep their pace. They are shared
-/// by every World, so a host can start this while its window is still opening.
+/// by every World, so a host can start this while its window is still opening. While the menu shows, a level is
+/// also played for a moment in a World of its own that nobody sees, so the code a level runs is compiled before
+/// the child presses Play.
 /// </summary>
 public static class ContentWarmup
 {
@@ -16,18 +19,30 @@ public static class ContentWarmup
 
     private const int BackgroundWorkers = 2;
 
+    // Long enough for the map to be laid out, its graph built and the walkers to take their first steps.
+    private const int RehearsalFrames = 90;
+
     /// <summary>The menu's things now; the rest once the menu scene is up.</summary>
     public static void Prepare(World world)
     {
+        var done = new TaskCompletionSource();
+        world.Services.Set(new Rest(done.Task));
         PrepareMenu(world);
         void OnLoaded(Engine.Scene.SceneInstance scene)
         {
             if (scene.name != AppSettings.scene.menuScene && scene.name != AppSettings.scene.gameScene) return;
             world.Scenes.sceneLoaded -= OnLoaded;
-            world.Content.Prepare(world.Content.SpriteNames, world.Content.ClipNames, BackgroundWorkers);
+            var content = world.Content.Prepare(world.Content.SpriteNames, world.Content.ClipNames, BackgroundWorkers);
+            var data = world.Data.Path;
+            Task.WhenAll(content, Task.Run(() => RehearseLevel(data))).ContinueWith(_ => done.SetResult());
         }
         world.Scenes.sceneLoaded += OnLoaded;
     }
+
+    /// <summary>Ends when everything this World's warm-up started in the background has finished.</summary>
+    public static Task Finished(World world) => world.Services.Find<Rest>()?.task ?? Task.CompletedTask;
+
+    private sealed record Rest(Task task);
 
     /// <summary>Before any World exists: reads the shipped data once, so its readers are warm, and makes the menu's
     /// pictures and sounds. Any fault here is left for the real start-up to report.</summary>
@@ -46,6 +61,25 @@ public static class ContentWarmup
         {
         }
     });
+
+    // A World of its own: a memory store and a scratch folder, so nothing of the player's is read or written.
+    private static void RehearseLevel(string dataFolder)
+    {
+        var scratch = Directory.CreateTempSubdirectory("pelmora-rehearsal-").FullName;
+        try
+        {
+            var host = new HeadlessHost(new WorldOptions { DataFolder = dataFolder, UserFolder = scratch, Store = new MemoryPreferenceStore() });
+            GameStartup.Start(host.World, new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
+            host.RunFrames(RehearsalFrames);
+        }
+        catch (Exception e) when (e is GameDataException or IOException or UnauthorizedAccessException)
+        {
+        }
+        finally
+        {
+            try { Directory.Delete(scratch, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+    }
 
     private static Task PrepareMenu(World world) => world.Content.Prepare(
         world.Content.SpriteNames.Where(n => MenuSprites.Any(p => n.StartsWith(p, StringComparison.Ordinal))),

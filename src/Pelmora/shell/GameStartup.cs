@@ -36,7 +36,7 @@ public static class GameStartup
         WindowController.Reset();
         AudioController.Init(world);
         GameTemplates.Register(world);
-        ContentWarmup.Prepare(world);
+        if (options.WarmUp) ContentWarmup.Prepare(world);
 
         world.Scenes.Register(AppSettings.scene.loadScene, w => LoadSceneBuilder.Build(w, settings, saves, options));
         world.Scenes.Register(AppSettings.scene.menuScene, MenuSceneBuilder.Build);

@@ -14,4 +14,8 @@ public sealed class StartupOptions
 
     /// <summary>The map style the first level shows instead of a random one (0 is the dungeon).</summary>
     public int? Style { get; init; }
+
+    /// <summary>Make the pictures and sounds ahead of need and rehearse a level in the background: for a player's
+    /// window, not for tests or the rehearsal itself.</summary>
+    public bool WarmUp { get; init; }
 }

@@ -20,7 +20,7 @@ public class FrameTimingsTests
         t.Frame("gameScene", "gameScene", 3020, 3040);
 
         Assert.Equal("timing: first menu frame 230 ms after start; level opened in 210 ms, 40 ms; " +
-                     "frames over 50 ms: 2, the slowest 170 ms of 9", t.Report());
+                     "frames over 50 ms: 2 (90 ms at frame 2 in menuScene, 170 ms at frame 5 in gameScene) of 9", t.Report());
     }
 
     [Fact]
