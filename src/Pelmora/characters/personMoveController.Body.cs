@@ -19,12 +19,22 @@ public sealed partial class personMoveController
         if (Body is { } body) body.velocity = vector;
     }
 
-    /// <summary>The one way to freeze the character; both ways stop it where it stands.</summary>
+    /// <summary>The trap's and the death's freeze; both ways stop it where it stands.</summary>
     public void freezMove(bool freeze)
     {
         stop = freeze;
         setVelocity(Vector2.Zero);
     }
+
+    /// <summary>The open windows' freeze, held apart from <see cref="stop"/>: a window closing never ends a trap.</summary>
+    public void freezByWindow(bool freeze)
+    {
+        _heldByWindow = freeze;
+        setVelocity(Vector2.Zero);
+    }
+
+    /// <summary>Whether anything holds the character now.</summary>
+    public bool isFrozen => stop || _heldByWindow;
 
     public void breakMouseDown()
     {

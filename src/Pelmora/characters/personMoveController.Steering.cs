@@ -20,7 +20,7 @@ public sealed partial class personMoveController
 
     protected override void FixedUpdate()
     {
-        if (_stick == null || !_stick.IsMove || stop) return;
+        if (_stick == null || !_stick.IsMove || isFrozen) return;
         // A bridge (or any other foreign key) locks the stick out; autoplay does not.
         if (OtherControll is { } keys && !keys.IsControllOnly(AI_CONTROLL_KEY, CONTROLL_KEY)) return;
         var value = _stick.Direction;

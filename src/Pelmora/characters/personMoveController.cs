@@ -7,8 +7,8 @@ namespace Pelmora.characters;
 
 /// <summary>
 /// The player's character body: the stick's deflection becomes its velocity on each physics step, the walls
-/// keep it on the roads. Windows, the freeze spell and death stop it through <see cref="freezMove"/>; autoplay and
-/// bridges take it over through the control-key set.
+/// keep it on the roads. The freeze spell and death stop it through <see cref="freezMove"/>, windows through
+/// <see cref="freezByWindow"/>; autoplay and bridges take it over through the control-key set.
 /// </summary>
 public sealed partial class personMoveController : Component, ICharacterFreeze
 {
@@ -27,6 +27,7 @@ public sealed partial class personMoveController : Component, ICharacterFreeze
     public float speed = 300f;
 
     public bool stop;
+    private bool _heldByWindow;
     private StickController? _stick;
     public GameObject? avatar;
     public Collider2D? thisCollider;

@@ -21,5 +21,5 @@ public sealed partial class GameController
     }
 
     /// <summary>Only a running level has a character; in the menu nothing is frozen.</summary>
-    private void FreezeCharacter(bool freeze) => World.Objects.FindFirst<ICharacterFreeze>()?.freezMove(freeze);
+    private void FreezeCharacter(bool freeze) => World.Objects.FindFirst<ICharacterFreeze>()?.freezByWindow(freeze);
 }
