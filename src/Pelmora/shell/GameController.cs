@@ -45,6 +45,7 @@ public sealed partial class GameController : Component, IGameData
         scriptableSettings.Load(_settings, World.Store, World.Log);
         _saves.Load();
         var person = getSaves().person;
+        chosenCharacter.check(_settings, person, World.Log);
         person.onChangeCountSpell += (_, _) => _saves.savePerson();
         person.onChangeCoin += _saves.savePerson;
         achives.OnNeedSaveAchive += _saves.SaveAchives;
