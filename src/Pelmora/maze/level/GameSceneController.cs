@@ -1,8 +1,7 @@
-using Pelmora.Engine.Hosting;
 using Pelmora.audio;
 using Pelmora.characters;
-using Pelmora.chests;
 using Pelmora.enemies;
+using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
 using Pelmora.maze.population;
@@ -10,13 +9,29 @@ using Pelmora.maze.population;
 namespace Pelmora.maze.level;
 
 /// <summary>
-/// The level: chooses and lays out the map, starts its graph, has it populated and answers the questions
-/// other parts ask about it. One per opened game scene.
-/// Parts of the game that hook into the level add their own partial file beside this one.
+/// The level: one per opened game scene, and the way every other part of the game reaches it. The work is done
+/// by its helpers (which map, building it, its graph, its cells, catches, pausing, and what is placed on it);
+/// this holds the scene's parts and the level's state, and answers for them.
 /// </summary>
 public sealed partial class GameSceneController : Component
 {
     public const string dungeonKey = "_isDungeon";
+
+    /// <summary>The key of the saved level (left when the player goes to the menu).</summary>
+    public const string SAVE_GAME_STATE = "SAVE_GAME_STATE";
+
+    /// <summary>Catch kinds the level answers (the values of the catch event's kinds).</summary>
+    public const int CATCH_EXILE = 1, CATCH_GO_TO_BACK = 2;
+
+    /// <summary>Counts level loads with steps; the encouragement window comes on every eighth.</summary>
+    public const string GO_FORWARD_SLOT = "go_forwardWindow";
+
+    public const string GO_FORWARD_WINDOW = "go_forward";
+
+    /// <summary>The moment of the dropped-coin animation at which it is gone.</summary>
+    public const string END_ANIM = "endAnim";
+
+    public const string DECOR_OUT = "DecorOut(Code)";
 
     /// <summary>How the next opening of the game scene chooses its map.</summary>
     public static LastLvlInfo.WhatLoad needLoadMap
@@ -33,8 +48,6 @@ public sealed partial class GameSceneController : Component
     /// <summary>The level of the World running on this thread.</summary>
     public static GameSceneController? instance() => World.Current?.Services.Find<GameSceneController>();
 
-    public static void SetNeedLoadMap(LastLvlInfo.WhatLoad val) => needLoadMap = val;
-
     // Set when the scene is built.
     public Transform parentForWindow = null!;
     public RectTransform mapContent = null!;
@@ -46,6 +59,9 @@ public sealed partial class GameSceneController : Component
     public GameObject? pausePane;
     public GameObject? lockPane;
     public ListGameMusic? listGameMusic;
+
+    /// <summary>The map view: scroll content with the cells, the item layer and the draw-order keeper.</summary>
+    public mapArea? mapView;
 
     /// <summary>Template names: the character's moving body, the dropped-coin effect.</summary>
     public string avatarTemplate = "";
@@ -60,13 +76,7 @@ public sealed partial class GameSceneController : Component
     public ILevelStateStore? saveStateGame;
     public IBonusDisplay? bonusController;
 
-    /// <summary>The character's visual object and its moving body.</summary>
-    public GameObject? person;
-    public GameObject? personRigidBody;
-
     public readonly List<moveEnemy> enemyOBjs = new();
-    public readonly List<GameObject> buildings = new();
-    public readonly List<chestBuilding> listChsetBuildings = new();
     public readonly List<GameObject> otherObjects = new();
 
     public string currMap = "";
@@ -79,5 +89,48 @@ public sealed partial class GameSceneController : Component
     /// <summary>Raised after every rebuild of the level.</summary>
     public event Action? OnReloadMap;
 
-    private void RaiseReloadMap() => OnReloadMap?.Invoke();
+    internal void RaiseReloadMap() => OnReloadMap?.Invoke();
+
+    internal readonly levelLoader loader;
+    internal readonly levelBuilder builder;
+    internal readonly levelGraph graph;
+    internal readonly levelCells cells;
+    internal readonly levelCatch catcher;
+    internal readonly levelPause pause;
+    internal readonly characterPlacer character;
+    internal readonly enemyPlacer enemyPlaces;
+    internal readonly chestPlacer chestPlaces;
+    internal readonly groundPlacer ground;
+
+    public GameSceneController()
+    {
+        loader = new levelLoader(this);
+        builder = new levelBuilder(this);
+        graph = new levelGraph(this);
+        cells = new levelCells(this);
+        catcher = new levelCatch(this);
+        pause = new levelPause(this);
+        character = new characterPlacer(this);
+        enemyPlaces = new enemyPlacer(this);
+        chestPlaces = new chestPlacer(this);
+        ground = new groundPlacer(this);
+    }
+
+    protected override void Awake()
+    {
+        World.Services.Set(this);
+        pause.listenFocus();
+    }
+
+    protected override void Start() => loader.start();
+
+    protected override void OnEnable() => catcher.listen();
+
+    protected override void OnDisable() => catcher.stopListening();
+
+    protected override void OnDestroy()
+    {
+        pause.leave();
+        World.Services.Remove(this);
+    }
 }
