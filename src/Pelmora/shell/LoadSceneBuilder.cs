@@ -21,6 +21,7 @@ public static class LoadSceneBuilder
         game._saves = saves;
         if (options.SceneName != null) game.firstScene = options.SceneName;
         controllers.AddComponent<GlobalController>().androidGameLink = GlobalController.GAME_LINK;
+        controllers.AddComponent<progressKeeper>();
         controllers.AddComponent<goToNextScene>().dontDestroy.Add(controllers);
         controllers.SetActive(true);
     }
