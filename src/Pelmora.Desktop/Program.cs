@@ -43,10 +43,11 @@ public static class Program
         // The menu's pictures and sounds are made while the window opens.
         if (!launch.Headless) ContentWarmup.Start(Path.Combine(AppContext.BaseDirectory, "assets"));
         var startup = new StartupOptions { Language = launch.Language, SceneName = launch.SceneName, WarmUp = !launch.Headless };
-        return Run(launch.Headless, host, args, world => GameStartup.Start(world, startup));
+        return Run(launch.Headless, host, args, world => GameStartup.Start(world, startup), GameStartup.Quit);
     }
 
-    private static int Run(bool headless, DesktopHostOptions options, string[] args, Action<Engine.Hosting.World> start)
+    private static int Run(bool headless, DesktopHostOptions options, string[] args, Action<Engine.Hosting.World> start,
+        Action<Engine.Hosting.World> quit)
     {
         using var hostLog = new HostLog(options.DataDir, args);
         using var stop = new StopSignal();
@@ -55,10 +56,10 @@ public static class Program
         {
             if (headless)
             {
-                new HeadlessRunner(options, log, stop).Run(start);
+                new HeadlessRunner(options, log, stop).Run(start, quit);
                 return ExitCodes.Ok;
             }
-            return new WindowHost(options, log, stop).Run(start) ? ExitCodes.Ok : ExitCodes.Failed;
+            return new WindowHost(options, log, stop).Run(start, quit) ? ExitCodes.Ok : ExitCodes.Failed;
         }
         catch (GameDataException e)
         {

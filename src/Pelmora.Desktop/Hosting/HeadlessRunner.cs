@@ -13,7 +13,8 @@ namespace Pelmora.Desktop.Hosting;
 /// </summary>
 public sealed class HeadlessRunner(DesktopHostOptions options, Log log, StopSignal stop)
 {
-    public void Run(Action<World> start)
+    /// <summary>Runs the game, then its <paramref name="quit"/> however the run ended, then saves the store.</summary>
+    public void Run(Action<World> start, Action<World> quit)
     {
         var clock = new ManualClock(DateTime.Now);
         var store = new FilePreferenceStore(options.PreferencesPath, log, clock);
@@ -27,9 +28,11 @@ public sealed class HeadlessRunner(DesktopHostOptions options, Log log, StopSign
             Seed = DateTime.Now.Millisecond,
         });
         var world = host.World;
+        var started = false;
         try
         {
             start(world);
+            started = true;
             var renderer = new NullRenderer();
             var paced = options.Frames == null;
             var watch = Stopwatch.StartNew();
@@ -45,6 +48,7 @@ public sealed class HeadlessRunner(DesktopHostOptions options, Log log, StopSign
         }
         finally
         {
+            if (started) quit(world);
             world.Store.Save();
         }
     }

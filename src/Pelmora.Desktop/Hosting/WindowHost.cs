@@ -30,9 +30,10 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
     /// <summary>Where the game asks for pictures of the screen.</summary>
     public RenderTargetScreenshots Screenshots { get; } = new(log);
 
-    /// <summary>Runs until the window closes, the game quits, the frame count is reached or a stop signal comes.</summary>
+    /// <summary>Runs until the window closes, the game quits, the frame count is reached or a stop signal comes;
+    /// then the game's <paramref name="quit"/> runs, however the run ended, before the store is saved.</summary>
     /// <returns>False when the screenshot asked for on the command line could not be saved.</returns>
-    public bool Run(Action<World> start)
+    public bool Run(Action<World> start, Action<World> quit)
     {
         // Relative font paths mean the folder the game was started from; the search of the system's fonts
         // runs only if the known ones are missing.
@@ -44,6 +45,7 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         World? world = null;
+        var started = false;
         try
         {
             if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
@@ -59,11 +61,13 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
                 UserFolder = options.DataDir,
             });
             start(world);
+            started = true;
             RunFrames(world);
             return SaveRequestedScreenshot();
         }
         finally
         {
+            if (started) quit(world!);
             world?.Store.Save();
             ReleaseResources();
         }

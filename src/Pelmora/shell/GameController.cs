@@ -53,6 +53,9 @@ public sealed partial class GameController : Component, IGameData
 
     public void OnMapsLoaded() => AppSettings.LoadSceneMode(firstScene);
 
+    /// <summary>The game's own quit, whatever ended the program: what the child did is stored.</summary>
+    public void quit() => GetComponent<progressKeeper>()?.quit();
+
     protected override void OnDestroy()
     {
         WindowController.OnOpen -= HideBannerIfNeed;

@@ -47,6 +47,24 @@ public static class GameStartup
         log.Info($"Pelmora started: language {Platform.Lang.Language}, {settings.getCountMap()} maps promised");
     }
 
+    /// <summary>Runs the game's quit before the host lets the world go (window closed, Alt+F4, Ctrl+C, SIGTERM, the
+    /// frame count reached, or the game's own quit).</summary>
+    public static void Quit(World world)
+    {
+        world.MakeCurrent();
+        var game = GameController.instance;
+        if (game == null || game.gameObject.IsDestroyed) return;
+        try
+        {
+            game.quit();
+        }
+        catch (Exception e)
+        {
+            // Whatever went wrong here, the host still saves the store and closes.
+            world.Log.Error($"Error: the quit could not store the level: {e}");
+        }
+    }
+
     private sealed class TermSource : ITermSource
     {
         public string Get(string key) => Platform.Term(key);

@@ -8,7 +8,8 @@ namespace Pelmora.shell;
 
 /// <summary>
 /// Keeps a run on disk as it goes: after each finish and each catch the map counter, the steps and the level as
-/// it now stands are stored, so a crash or a power cut costs at most the map being walked.
+/// it now stands are stored, so a crash or a power cut costs at most the map being walked. Quitting stores the
+/// level the way leaving it for the menu does, so Play offers to go on where the child stopped.
 /// </summary>
 public sealed class progressKeeper : Component
 {
@@ -40,6 +41,15 @@ public sealed class progressKeeper : Component
         if (!_pending) return;
         _pending = false;
         keep(level(), clearBonuses: false);
+    }
+
+    /// <summary>The game's own quit: the level is saved as the save-and-exit window saves it; a run that ended in a death is over.</summary>
+    public void quit()
+    {
+        var lvl = level();
+        if (lvl != null && lvl.isPersonDying()) lvl.clearProgress();
+        else keep(lvl, clearBonuses: true);
+        game()?.getScriptableSaves().SaveMapAndSteps();
     }
 
     private void keep(GameSceneController? lvl, bool clearBonuses)

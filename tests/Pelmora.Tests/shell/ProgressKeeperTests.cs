@@ -4,6 +4,7 @@ using Pelmora.Engine.Physics;
 using Pelmora.Engine.Storage;
 using Pelmora.maze.state;
 using Pelmora.maze.steps;
+using Pelmora.shell;
 
 namespace Pelmora.Tests.shell;
 
@@ -51,6 +52,34 @@ public class ProgressKeeperTests
 
         Assert.Equal(500, Stored(store).steps);
         Assert.Equal(560, Stored(store).record);
+    }
+
+    [Fact]
+    public void Quitting_StoresTheLevelAsSaveAndExitDoes()
+    {
+        var store = new MemoryPreferenceStore();
+        using var g = GameLevel.Open(store);
+        g.Saves.setCountStep(42);
+        var at = g.Level.getpersonRigidBody()!.transform.localPosition;
+        GameStartup.Quit(g.World);
+
+        Assert.Equal(42, Stored(store).steps);
+        Assert.Equal((at.X, at.Y), (Json(store).posPerson.x, Json(store).posPerson.y));
+    }
+
+    [Fact]
+    public void QuittingDuringADeath_EndsTheRun_AndKeepsTheRecord()
+    {
+        var store = new MemoryPreferenceStore();
+        using var g = GameLevel.Open(store);
+        g.Saves.setCountStep(77);
+        var red = g.World.CreateObject("red").AddComponent<EnemyKillPerson>();
+        red.OnTriggerEnter2D(Character(g));
+        g.Game.RunFrames(1);
+        GameStartup.Quit(g.World);
+
+        Assert.False(store.HasKey(saveStateGame.SAVE_GAME_STATE));
+        Assert.Equal((0, 0, 77), Stored(store));
     }
 
     private static saveStateGame Json(IPreferenceStore store) =>
