@@ -1,5 +1,3 @@
-using Pelmora.Engine.Rendering;
-
 namespace Pelmora.data;
 
 public sealed partial class scriptableSettings
@@ -16,11 +14,7 @@ public sealed partial class scriptableSettings
     public int getLeftOffset() => leftOffset;
 
     /// <summary>The map style at that index; past the end, a style with no picture and a transparent black tint.</summary>
-    public mapBgColor getGameBgs(int index)
-    {
-        if (index < gameBgs.Length) return gameBgs[index];
-        return new mapBgColor { bg = "", color = Color.clear, _colorType = mapBgColor.colorType.blue };
-    }
+    public mapBgColor getGameBgs(int index) => settingsQueries.styleAt(gameBgs, index);
 
     public int getCountGameBgs() => gameBgs.Length;
 }
