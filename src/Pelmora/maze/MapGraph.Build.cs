@@ -33,6 +33,7 @@ public sealed partial class MapGraph
         pathMatrix = matrix;
         result = matrix;
         parents = parent;
+        _withEdge = anchorsWithEdge(matrix);
         _log.Info("Path ini");
         Volatile.Write(ref _ini, true);
     }

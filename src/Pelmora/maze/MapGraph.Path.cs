@@ -10,10 +10,18 @@ public sealed partial class MapGraph
     public List<int> getPath(int startAnchorIndex, int finishAnchorIndex)
     {
         var path = new List<int>();
+        getPath(startAnchorIndex, finishAnchorIndex, path);
+        return path;
+    }
+
+    /// <summary>The same way into <paramref name="path"/>, which is emptied first: a walker keeps one list for all its paths.</summary>
+    public void getPath(int startAnchorIndex, int finishAnchorIndex, List<int> path)
+    {
+        path.Clear();
         if (!ini || !isAnchor(startAnchorIndex) || !isAnchor(finishAnchorIndex))
         {
             path.Add(startAnchorIndex);
-            return path;
+            return;
         }
 
         int[] from = parents[startAnchorIndex];
@@ -23,7 +31,6 @@ public sealed partial class MapGraph
             t = from[t];
             path.Add(t);
         } while (t != startAnchorIndex && path.Count <= infinity);
-        return path;
     }
 
     /// <summary>The anchor itself when it takes part in the graph, else the first side of its cell that does.</summary>

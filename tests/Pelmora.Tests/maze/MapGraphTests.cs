@@ -85,6 +85,23 @@ public class MapGraphTests
         Assert.Equal(new[] { 6, 8 }, ignoring.Order());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(7)]
+    [InlineData(54)]
+    [InlineData(216)]
+    [InlineData(1000)]
+    public void a_clock_draw_is_the_first_draw_of_a_generator_seeded_with_the_clocks_milliseconds(int count)
+    {
+        var clock = new ManualClock(new DateTime(2026, 3, 1, 10, 0, 0));
+        for (int ms = 0; ms < 1000; ms++)
+        {
+            clock.Now = new DateTime(2026, 3, 1, 10, 0, 0).AddMilliseconds(ms);
+            Assert.Equal(ClockRandom.FromMilliseconds(clock).Next(count), MapGraph.clockDraw(clock, count));
+        }
+    }
+
     [Fact]
     public void a_map_without_roads_gives_no_random_anchor()
     {
