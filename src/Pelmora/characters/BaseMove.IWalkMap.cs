@@ -23,8 +23,8 @@ public abstract partial class BaseMove
         /// <summary>Host for timed callbacks that must outlive a deactivated walker; null runs them on the world.</summary>
         Component? host { get; }
 
-        /// <summary>Indices of the cells whose code contains the key, in index order.</summary>
-        List<int> getCells(string keyCell);
+        /// <summary>Fills <paramref name="cells"/> (emptied first) with the indices of the cells whose code contains the key, in index order.</summary>
+        void getCells(string keyCell, List<int> cells);
 
         /// <summary>The code of a cell, "" when there is none.</summary>
         string getCellCode(int index);

@@ -27,7 +27,14 @@ public abstract partial class BaseMove
 
         public Component? host => level;
 
-        public List<int> getCells(string keyCell) => level?.getCells(keyCell).Select(c => c.Index).ToList() ?? new List<int>();
+        public void getCells(string keyCell, List<int> cells)
+        {
+            cells.Clear();
+            if (string.IsNullOrEmpty(keyCell) || level?.mapContent is not { } content) return;
+            for (var i = 0; i < content.childCount; i++)
+                if (content.GetChild(i).gameObject.GetComponent<cellMapInfo>() is { } cell && cell.getName().Contains(keyCell, StringComparison.Ordinal))
+                    cells.Add(cell.Index);
+        }
 
         public string getCellCode(int index) => level?.getCellByIndex(index)?.getName() ?? "";
 
@@ -35,7 +42,20 @@ public abstract partial class BaseMove
 
         public Transform? getRespByIndex(int colI, int rowJ, bool person) => level?.getRespByIndex(colI, rowJ, person);
 
-        public int getCellInfoByPos(Vector2 pos) => level?.getCellInfoByPos(pos)?.Index ?? -1;
+        // The level's own question, asked without listing its cells: the nearest marked point, the earlier cell on a tie.
+        public int getCellInfoByPos(Vector2 pos)
+        {
+            if (level?.mapContent is not { } content) return -1;
+            int best = -1;
+            var bestD = float.MaxValue;
+            for (var i = 0; i < content.childCount; i++)
+            {
+                if (content.GetChild(i).gameObject.GetComponent<cellMapInfo>() is not { } cell) continue;
+                var d = Vector2.Distance(cell.getRespDot().position, pos);
+                if (d < bestD) (best, bestD) = (cell.Index, d);
+            }
+            return best;
+        }
 
         public void waitInitialazeMapGrapth(Action callback) => level?.waitInitialazeMapGrapth(callback);
 

@@ -1,9 +1,12 @@
-using Pelmora.Engine.Timing;
+using Pelmora.maze;
 
 namespace Pelmora.characters;
 
 public abstract partial class BaseMove
 {
+    // New paths are written into lists the walker keeps, never into one another component put in place.
+    private readonly List<int> _pathStore = new(), _historyStore = new(), _cells = new();
+
     /// <summary>
     /// The anchors to reach, in order, ending with <paramref name="finishAnchor"/>; the start anchor is left out
     /// unless it is the only one.
@@ -15,8 +18,9 @@ public abstract partial class BaseMove
         {
             // No goal (no cell with the key, no graph): nothing to walk rather than a walk to cell 0.
             World.Log.Error("Error: no goal for the path: " + finishAnchor);
-            _path = new List<int>();
-            _HistoryPath = new List<int>();
+            _pathStore.Clear();
+            _historyStore.Clear();
+            (_path, _HistoryPath) = (_pathStore, _historyStore);
             return;
         }
         // A side with no road (a walker placed mid-cell is seen entering from the top) would leave only the
@@ -24,12 +28,14 @@ public abstract partial class BaseMove
         int start = lastPos.currentIndex >= 0 && lastPos.currentSide >= 0
             ? graph.getNearestValidDot(lastPos.currentIndex * 4 + lastPos.currentSide)
             : getAnchorPosPerson();
-        var p = graph.getPath(start, finishAnchor);
+        var p = _pathStore;
+        graph.getPath(start, finishAnchor, p);
         p.Reverse();
         p.Add(finishAnchor);
         if (p.Count > 1) p.RemoveAt(0);
-        _path = p;
-        _HistoryPath = new List<int>(p);
+        _historyStore.Clear();
+        _historyStore.AddRange(p);
+        (_path, _HistoryPath) = (p, _historyStore);
     }
 
     /// <summary>The anchor of a cell that takes part in the graph.</summary>
@@ -42,14 +48,14 @@ public abstract partial class BaseMove
     /// <summary>The anchor of a random cell whose code contains the key; −1 when the map has none.</summary>
     public int getPositionIndex(string keyCell)
     {
-        var cells = walkMap.getCells(keyCell);
+        var cells = _cells;
+        walkMap.getCells(keyCell, cells);
         if (cells.Count == 0)
         {
             World.Log.Error("Error: no cell with key: " + keyCell);
             return -1;
         }
-        var rand = ClockRandom.FromMilliseconds(World.Clock);
-        return getPositionIndex(cells[rand.Next(cells.Count)]);
+        return getPositionIndex(cells[MapGraph.clockDraw(World.Clock, cells.Count)]);
     }
 
     /// <summary>The cell the walker is in, or the one whose marked point is nearest.</summary>

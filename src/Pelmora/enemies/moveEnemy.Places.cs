@@ -7,24 +7,25 @@ namespace Pelmora.enemies;
 
 public partial class moveEnemy
 {
+    // The cells of a place key, filled afresh on each question.
+    private readonly List<int> _placeCells = new();
+
     /// <summary>The character's start cell ("respPers" point when <paramref name="personPoint"/>), or the cell itself.</summary>
     private Transform? characterStartPoint(bool personPoint)
     {
         var keys = walkMap.keys.personPos;
-        var cells = keys.Count > 0 && keys[0].Length > 0 ? walkMap.getCells(keys[0]) : new List<int>();
-        return cellPoint(cells, personPoint);
+        return cellPoint(keys.Count > 0 ? keys[0] : "", personPoint);
     }
 
-    private Transform? finishPoint()
-    {
-        var key = walkMap.keys.finish;
-        return cellPoint(key.Length > 0 ? walkMap.getCells(key) : new List<int>(), false);
-    }
+    private Transform? finishPoint() => cellPoint(walkMap.keys.finish, false);
 
-    private Transform? cellPoint(List<int> cells, bool personPoint)
+    /// <summary>A point of the first cell whose code contains the key; none for an empty key.</summary>
+    private Transform? cellPoint(string key, bool personPoint)
     {
-        if (cells.Count == 0) return null;
-        int c = cells[0];
+        _placeCells.Clear();
+        if (key.Length > 0) walkMap.getCells(key, _placeCells);
+        if (_placeCells.Count == 0) return null;
+        int c = _placeCells[0];
         return personPoint
             ? walkMap.getRespByIndex(c % maze.mapCode.COL_MAP, c / maze.mapCode.COL_MAP, true)
             : walkMap.getCellByIndex(c);

@@ -26,8 +26,11 @@ public sealed partial class BaseMoveFixture
 
         public Component? host => null;
 
-        public List<int> getCells(string keyCell) =>
-            Enumerable.Range(0, 54).Where(i => mapCode.cellAt(map, i).Contains(keyCell)).ToList();
+        public void getCells(string keyCell, List<int> cells)
+        {
+            cells.Clear();
+            cells.AddRange(Enumerable.Range(0, 54).Where(i => mapCode.cellAt(map, i).Contains(keyCell)));
+        }
 
         public string getCellCode(int index) => mapCode.cellAt(map, index);
 

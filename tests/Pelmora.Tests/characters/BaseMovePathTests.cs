@@ -29,6 +29,25 @@ public class BaseMovePathTests
     }
 
     [Fact]
+    public void a_new_path_leaves_lists_that_another_component_put_in_place_as_they_were()
+    {
+        var f = new BaseMoveFixture(Line);
+        var w = f.walker<Scripted>(0);
+        w.lastPos.Add(0, 2);
+        var given = new List<int> { 12, 10 };
+        var history = new List<int> { 4, 6 };
+        (w._path, w._HistoryPath) = (given, history);
+
+        w.calculatePath(89);
+
+        Assert.Equal(new[] { 12, 10 }, given);
+        Assert.Equal(new[] { 4, 6 }, history);
+        Assert.Equal(new[] { 4, 6, 8, 10, 12, 14, 16, 19, 53, 55, 89 }, w._path);
+        Assert.Equal(w._path, w._HistoryPath);
+        Assert.NotSame(w._path, w._HistoryPath);
+    }
+
+    [Fact]
     public void without_a_known_side_the_walker_takes_the_nearest_usable_side_of_its_cell_and_remembers_it()
     {
         var f = new BaseMoveFixture(Line);
