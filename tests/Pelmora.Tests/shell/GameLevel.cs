@@ -21,10 +21,12 @@ public sealed class GameLevel : IDisposable
 
     public saveProgress Saves => GameController.instance!.getSaves();
 
-    public static GameLevel Open(IPreferenceStore? store = null, StartupOptions? options = null)
+    /// <summary>The level as a new run, or as the stored level continued (<paramref name="continued"/>).</summary>
+    public static GameLevel Open(IPreferenceStore? store = null, StartupOptions? options = null, bool continued = false)
     {
         var game = TestGame.Start(store: store,
             options: options ?? new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
+        if (continued) GameSceneController.needLoadMap = LastLvlInfo.WhatLoad.fromMemory;
         for (var i = 0; i < 60 && (game.SceneName != AppSettings.scene.gameScene || GameSceneController.instance()?.getpersonRigidBody() == null); i++)
             game.RunFrames(1);
         game.RunFrames(2);

@@ -15,18 +15,27 @@ public sealed class fillItemAtScene : Component
     /// <summary>Tries the start keys in order; false (and the character left where it was) when the map has no start.</summary>
     public bool setPersonAtStart(GameObject obj)
     {
+        var point = startPoint();
+        if (point == null)
+        {
+            World.Log.Error("Error: positionPersonNotFound");
+            return false;
+        }
+        obj.transform.position = point.position;
+        return true;
+    }
+
+    /// <summary>Where the character starts on the current map: the first start key found; none when the map has no start.</summary>
+    public Transform? startPoint()
+    {
         var keys = IGameData.instance?.getSettings().getPlacesKey().getPersonPos() ?? new List<string>();
         foreach (var key in keys)
         {
             var index = getCell(key);
             if (index < 0) continue;
-            var point = startPoint(index);
-            if (point == null) continue;
-            obj.transform.position = point.position;
-            return true;
+            if (startPoint(index) is { } point) return point;
         }
-        World.Log.Error("Error: positionPersonNotFound");
-        return false;
+        return null;
     }
 
     /// <summary>The first cell whose code in the current map contains the key; −1 when none does.</summary>

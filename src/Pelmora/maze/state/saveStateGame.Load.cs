@@ -21,6 +21,8 @@ public sealed partial class saveStateGame
         if (record == null) return false;
         _saveStateGame = record;
         level.LoadMap(record.indexDictionaryMap, record.indexMap, record.posPerson.vector());
+        if (level.getStepPanel() is steps.stepPanel panel && level.World.Store.HasKey(MAP_START_STEP_SLOT))
+            panel.continueFrom(level.World.Store.GetInt(MAP_START_STEP_SLOT));
         level.setPortals();
         foreach (var e in record.enemys)
         {

@@ -31,5 +31,8 @@ public sealed partial class saveStateGame
         }
         _saveStateGame = record;
         level.World.Store.SetString(SAVE_GAME_STATE, Json.Serialize(record));
+        if (level.getStepPanel() is steps.stepPanel panel)
+            level.World.Store.SetInt(MAP_START_STEP_SLOT, (int)Math.Clamp(panel.countStepBefore, int.MinValue, int.MaxValue));
+        else level.World.Store.DeleteKey(MAP_START_STEP_SLOT);
     }
 }

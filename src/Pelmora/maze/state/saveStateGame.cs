@@ -12,6 +12,10 @@ public sealed partial class saveStateGame : ILevelStateStore
 {
     public const string SAVE_GAME_STATE = "SAVE_GAME_STATE";
 
+    /// <summary>Beside the record, not in it: the run's steps when the saved map began, so a catch after
+    /// continuing takes back exactly this map's steps.</summary>
+    public const string MAP_START_STEP_SLOT = "MAP_START_STEP_SLOT";
+
     public int indexMap;
     public int indexDictionaryMap;
     public point posPerson = new();

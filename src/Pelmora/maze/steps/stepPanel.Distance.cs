@@ -24,6 +24,14 @@ public sealed partial class stepPanel
         return manhattan(_movePerson.position, centre(finishCell));
     }
 
+    /// <summary>From where the character starts this map to the finish, wherever the body stands now.</summary>
+    private int? startDistance(GameSceneController? lvl)
+    {
+        var start = lvl?.getFillItem()?.startPoint();
+        if (start == null || finishCell == null || finishCell.gameObject.IsDestroyed) return null;
+        return manhattan(start.position, centre(finishCell));
+    }
+
     private static Vector2 centre(cellMapInfo cell) =>
         cell.transform is RectTransform rect ? rect.TransformPoint(rect.rect.center) : cell.transform.position;
 

@@ -24,6 +24,7 @@ public sealed partial class stepPanel : Component, IStepPanel
     public GameSceneController? level;
 
     private saveProgress? _listened;
+    private long? _continuedFrom;
 
     public int MaxDistance => maxDistance;
 
@@ -46,16 +47,26 @@ public sealed partial class stepPanel : Component, IStepPanel
         if (stepsText != null) TextFit.oneLine(stepsText, splitBigNumber.split(steps), stepPanelTemplate.DIGITS_FONT);
     }
 
-    /// <summary>A freshly built map: its finish, the character's body and the distance between them.</summary>
+    /// <summary>
+    /// A freshly built map: its finish, the character's body, and the distance from the start to the finish. A level
+    /// restored mid-map keeps the start's distance; what was walked on it before counts as this map's already.
+    /// </summary>
     public void refresh()
     {
-        distToFinish = 0;
-        countStepBefore = saves()?.getCountStep() ?? 0;
+        var steps = saves()?.getCountStep() ?? 0;
         var lvl = currentLevel();
         _movePerson = lvl?.getpersonRigidBody()?.transform;
         finishCell = lvl == null ? null : findFinish(lvl);
-        maxDistance = distance() ?? 0;
+        var body = distance();
+        maxDistance = startDistance(lvl) ?? body ?? 0;
+        var walked = _continuedFrom is { } from ? steps - from : maxDistance - (body ?? maxDistance);
+        _continuedFrom = null;
+        distToFinish = (int)Math.Clamp(walked, 0, int.MaxValue);
+        countStepBefore = steps - distToFinish;
     }
+
+    /// <summary>The count the map began with, told by the stored level before it is counted again.</summary>
+    public void continueFrom(long stepsAtMapStart) => _continuedFrom = stepsAtMapStart;
 
     /// <summary>This map's steps are taken back (the character was sent back a map).</summary>
     public void dropValueForThisLvl()
