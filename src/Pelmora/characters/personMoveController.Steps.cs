@@ -67,6 +67,6 @@ public sealed partial class personMoveController
     private void AddSteps(int n)
     {
         onAddSteps?.Invoke(n);
-        spellDeeds.addCount(achives.achive.steps, n);
+        achivesDeeds.addCount(achives.achive.steps, n);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class chestBuilding : ITriggerEnter2D
         if (isOpen || !isCharacter(other)) return;
         changeViewToOpen();
         foreach (var handler in gameObject.GetComponents<IChest>()) handler.Invoke();
-        spellDeeds.addCount(achives.achive.openChest, 1);
+        achivesDeeds.addCount(achives.achive.openChest, 1);
     }
 
     /// <summary>The character's body: tagged "Player" (on the collider or its body) or on its own physics layer.</summary>

@@ -26,7 +26,7 @@ public sealed class FireBallAction : Component
         var mover = GetComponent<moveEnemy>() ?? gameObject.GetComponentInParent<moveEnemy>();
         if (mover != null) mover.Die();
         else World.Log.Error("Error: a burned enemy has no moveEnemy: " + gameObject.name);
-        spellDeeds.addCount(achives.achive.enemyOnFire, 1);
+        achivesDeeds.addCount(achives.achive.enemyOnFire, 1);
         return true;
     }
 

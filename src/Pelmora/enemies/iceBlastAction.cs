@@ -55,7 +55,7 @@ public sealed class iceBlastAction : Component
         {
             _wait?.Cancel();
             startWait();
-            spellDeeds.addCount(achives.achive.freezedEnemy, 1);
+            achivesDeeds.addCount(achives.achive.freezedEnemy, 1);
         }
         else
         {

@@ -33,7 +33,7 @@ public sealed class triggerDragon : Component, ITriggerEnter2D
     /// <summary>A jumping dragon's flame is over: a character it never touched has escaped it.</summary>
     public void delTrigger()
     {
-        if (!catchPerson) spellDeeds.addCount(achives.achive.escapedDragon, 1);
+        if (!catchPerson) achivesDeeds.addCount(achives.achive.escapedDragon, 1);
         colliderOn(false);
     }
 

@@ -46,7 +46,7 @@ public sealed class bomb : Component, ITriggerEnter2D
         showBang();
         var target = other.gameObject.GetComponentInParent<wall>();
         target?.destroy();
-        spellDeeds.addCount(achives.achive.destroyWall, 1);
+        achivesDeeds.addCount(achives.achive.destroyWall, 1);
         if (picture != null) picture.enabled = false;
     }
 

@@ -51,7 +51,7 @@ public static partial class spellCaster
         if (go == null || w == null) return null;
         go.transform.localPosition = localPosition;
         w.ini();
-        spellDeeds.addCount(achives.achive.useWall, 1);
+        achivesDeeds.addCount(achives.achive.useWall, 1);
         return w;
     }
 
@@ -79,7 +79,7 @@ public static partial class spellCaster
         var sec = infos.FirstOrDefault(i => i.spell == person.spell.protection)?.sec ?? 0;
         person.addActiveBonus(person.spell.protection, sec);
         display?.createCell(person.spell.protection, startPos);
-        spellDeeds.addCount(achives.achive.useOfProtection, 1);
+        achivesDeeds.addCount(achives.achive.useOfProtection, 1);
         return sec;
     }
 

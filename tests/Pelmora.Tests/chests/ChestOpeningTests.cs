@@ -17,28 +17,19 @@ public class ChestOpeningTests
     {
         using var g = new ChestGame();
         var chest = g.Chest(At, (thing.coin, 5));
-        var opened = new List<(achives.achive, int)>();
-        var counter = spellDeeds.counter;
-        spellDeeds.counter = (a, n) => opened.Add((a, n));
-        try
-        {
-            var coins = g.Person.getCountCoin();
-            g.WalkTo(chest.transform.position);
-            Assert.True(chest.IsOpen());
-            Assert.Equal(coins + 5, g.Person.getCountCoin());
-            Assert.Equal(g.World.Content.GetSprite("chest/wood/open"), chest.image!.sprite);
-            Assert.True(chest.light!.activeSelf);
-            g.WalkTo(ChestGame.Away);
-            g.WalkTo(chest.transform.position);
-            Assert.Equal(coins + 5, g.Person.getCountCoin());
-            Assert.Equal([(achives.achive.openChest, 1)], opened);
-            g.Game.RunSeconds(2.1);
-            Assert.False(chest.light.activeSelf);
-        }
-        finally
-        {
-            spellDeeds.counter = counter;
-        }
+        var opened = g.Game.World.Services.Find<IGameData>()!.getSaves().GetAchives().getAchives(achives.achive.openChest);
+        var coins = g.Person.getCountCoin();
+        g.WalkTo(chest.transform.position);
+        Assert.True(chest.IsOpen());
+        Assert.Equal(coins + 5, g.Person.getCountCoin());
+        Assert.Equal(g.World.Content.GetSprite("chest/wood/open"), chest.image!.sprite);
+        Assert.True(chest.light!.activeSelf);
+        g.WalkTo(ChestGame.Away);
+        g.WalkTo(chest.transform.position);
+        Assert.Equal(coins + 5, g.Person.getCountCoin());
+        Assert.Equal(1, opened.getCurrentCount());
+        g.Game.RunSeconds(2.1);
+        Assert.False(chest.light.activeSelf);
     }
 
     [Fact]

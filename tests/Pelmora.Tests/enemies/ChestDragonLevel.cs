@@ -16,7 +16,7 @@ namespace Pelmora.Tests.enemies;
 
 /// <summary>
 /// A level on a small map with two chest nooks on its roads: one at the end of the top road (unturned, so the
-/// dragon stands upright) and one below a junction (turned 90, so it leans). No enemies, deeds recorded.
+/// dragon stands upright) and one below a junction (turned 90, so it leans). No enemies.
 /// </summary>
 public sealed class ChestDragonLevel : IDisposable
 {
@@ -28,15 +28,12 @@ public sealed class ChestDragonLevel : IDisposable
         (END_NOOK, "d000"), (SIDE_NOOK, "0d00"), (53, "f000"),
     ]);
 
-    private readonly Action<achives.achive, int>? _counter = spellDeeds.counter;
-
     public ChestDragonLevel()
     {
         Game = LevelGame.Open([Map]);
         ChestDragonTemplates.Register(World);
         foreach (var enemy in Level.getEnemyObjects()) enemy.gameObject.Destroy();
         Level.enemyOBjs.Clear();
-        spellDeeds.counter = (a, n) => Deeds.Add((a, n));
         Game.Game.RunFrames(1);
     }
 
@@ -50,9 +47,8 @@ public sealed class ChestDragonLevel : IDisposable
 
     public GameObject Body => Level.getpersonRigidBody()!;
 
-    public List<(achives.achive deed, int count)> Deeds { get; } = new();
-
-    public int Escaped => Deeds.Where(d => d.deed == achives.achive.escapedDragon).Sum(d => d.count);
+    /// <summary>Dragons escaped, as the achievements counted them.</summary>
+    public int Escaped => Game.Saves.GetAchives().getAchives(achives.achive.escapedDragon).getCurrentCount();
 
     public int LostCoins => Level.otherObjects.Count(o => o.name == "lostCoin");
 
@@ -89,7 +85,6 @@ public sealed class ChestDragonLevel : IDisposable
 
     public void Dispose()
     {
-        spellDeeds.counter = _counter;
         Game.Dispose();
     }
 }

@@ -3,17 +3,19 @@ using System.Numerics;
 using Pelmora.audio;
 using Pelmora.enemies;
 using Pelmora.Engine.Audio;
+using Pelmora.Engine.Content;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.spells;
 using Pelmora.Tests.characters;
 using Pelmora.Tests.maze;
+using Pelmora.Tests.maze.level;
 
 namespace Pelmora.Tests.spells;
 
 /// <summary>
 /// A headless world with the walkers' map fixture, the spell templates, a map layer 1600 × 1100 from the origin
-/// with spell borders round it, sound that keeps what it was asked to play, and the achievement deeds written down.
+/// with spell borders round it, sound that keeps what it was asked to play, and a new player's progress that counts the deeds.
 /// </summary>
 public sealed partial class SpellFixture : IDisposable
 {
@@ -30,7 +32,12 @@ public sealed partial class SpellFixture : IDisposable
         Layer.pivot = Vector2.Zero;
         Layer.sizeDelta = new Vector2(1600, 1100);
         Borders = spellBorder.surround(World, Layer);
-        spellDeeds.counter = (a, v) => Deeds.Add((a, v));
+        var game = World.CreateObject("game").AddComponent<TestGameData>();
+        var shipped = new DataFolder(TestGame.ShippedAssets);
+        game.settings = scriptableSettings.FromDataFolder(shipped, World.Clock);
+        game.saves = scriptableSaves.FromDataFolder(shipped);
+        game.saves.use(World.Store, World.Log);
+        Progress = game.saves.saveProgress;
     }
 
     public BaseMoveFixture Walk { get; }
@@ -41,9 +48,10 @@ public sealed partial class SpellFixture : IDisposable
 
     public List<spellBorder> Borders { get; }
 
-    public readonly List<(achives.achive kind, int count)> Deeds = new();
+    public saveProgress Progress { get; }
 
-    public int deeds(achives.achive kind) => Deeds.Where(d => d.kind == kind).Sum(d => d.count);
+    /// <summary>Deeds of a kind, as the achievements counted them.</summary>
+    public int deeds(achives.achive kind) => Progress.GetAchives().getAchives(kind).getCurrentCount();
 
     public void RunSeconds(double s) => Walk.RunSeconds(s);
 
