@@ -54,6 +54,6 @@ public sealed partial class scriptableSaves
             log.Error($"Stored {ACHIVES_SLOT} is damaged, the authored achievements are kept: {error}");
             return;
         }
-        saveProgress._achivesDictionary.fill(state.saveAchives);
+        saveProgress._achivesDictionary.fill(state.saveAchives, log);
     }
 }
