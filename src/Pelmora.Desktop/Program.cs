@@ -42,7 +42,10 @@ public static class Program
         }
         // The menu's pictures and sounds are made while the window opens.
         if (!launch.Headless) ContentWarmup.Start(Path.Combine(AppContext.BaseDirectory, "assets"));
-        var startup = new StartupOptions { Language = launch.Language, SceneName = launch.SceneName, WarmUp = !launch.Headless };
+        var startup = new StartupOptions
+        {
+            Language = launch.Language, SceneName = launch.SceneName, WarmUp = !launch.Headless, Maker = launch.Maker,
+        };
         return Run(launch.Headless, host, args, world => GameStartup.Start(world, startup), GameStartup.Quit);
     }
 

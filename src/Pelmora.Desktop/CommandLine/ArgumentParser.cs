@@ -20,6 +20,7 @@ public static class ArgumentParser
                 "--help" => options with { ShowHelp = true },
                 "--headless" => options with { Headless = true },
                 "--timing" => options with { Timing = true },
+                "--maker" => options with { Maker = true },
                 "--data-dir" => options with { DataDir = Value(args, ref i) },
                 "--lang" => options with { Language = Value(args, ref i) },
                 "--scene" => options with { SceneName = Value(args, ref i) },

@@ -20,4 +20,7 @@ public sealed record LaunchOptions
 
     /// <summary>Print how long start-up, level opening and the slowest frames took.</summary>
     public bool Timing { get; init; }
+
+    /// <summary>For the people who make maps: Tab and Backspace lay out the next map and style in a level.</summary>
+    public bool Maker { get; init; }
 }

@@ -18,6 +18,8 @@ public static class UsageText
                               as fast as it can, otherwise at 60 frames a second until Ctrl+C
           --timing            print when the first menu frame came, how long each level took to open
                               and the slowest frames, when quitting
+          --maker             for map makers: in a level Tab lays out the next map and
+                              Backspace the next map style (nothing of it is stored)
           --help              show this text
 
         Exit codes: 0 done, 1 could not run (no display, unexpected failure),

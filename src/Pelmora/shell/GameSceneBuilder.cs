@@ -28,10 +28,18 @@ public static class GameSceneBuilder
         set => Request().style = value;
     }
 
+    /// <summary>Whether the map makers' keys work in a level (the game was started with --maker).</summary>
+    public static bool MakerKeys
+    {
+        get => World.Current?.Services.Find<LevelRequest>()?.maker ?? false;
+        set => Request().maker = value;
+    }
+
     private sealed class LevelRequest
     {
         public int? map;
         public int? style;
+        public bool maker;
     }
 
     private static LevelRequest Request() =>

@@ -21,6 +21,7 @@ public static class GameStartup
         var log = world.Log;
         GameSceneBuilder.RequestedMap = options.Map;
         GameSceneBuilder.RequestedStyle = options.Style;
+        GameSceneBuilder.MakerKeys = options.Maker;
         // The command line wins, then the player's choice in the settings window, then the system's language.
         var language = options.Language ?? windows.settings.storedLanguage(world.Store) ?? Localization.SystemLanguage();
         Platform.Lang = Localization.Load(world.Data, language, log);

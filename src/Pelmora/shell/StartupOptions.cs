@@ -18,4 +18,7 @@ public sealed class StartupOptions
     /// <summary>Make the pictures and sounds ahead of need and rehearse a level in the background: for a player's
     /// window, not for tests or the rehearsal itself.</summary>
     public bool WarmUp { get; init; }
+
+    /// <summary>For the people who make maps: the keys that lay out the next map and style work in a level.</summary>
+    public bool Maker { get; init; }
 }

@@ -5,8 +5,8 @@ using Pelmora.maze.level;
 namespace Pelmora.shell;
 
 /// <summary>
-/// For the people who make the maps: Tab shows the next map, Backspace the next style, and the first level
-/// can be asked for by number. Players never need it; it changes nothing that is stored.
+/// For the people who make the maps: with the makers' flag Tab shows the next map and Backspace the next style,
+/// and the first level can be asked for by number. A child's stray key never skips a map; nothing is stored.
 /// </summary>
 public sealed class levelChooser : Component
 {
@@ -22,6 +22,7 @@ public sealed class levelChooser : Component
 
     protected override void Update()
     {
+        if (!GameSceneBuilder.MakerKeys) return;
         var input = World.Input;
         if (input.GetKeyDown(Key.Tab) && level.getCountMaps() > 0)
         {

@@ -15,12 +15,12 @@ public class ArgumentParserTests
     {
         var options = ArgumentParser.Parse([
             "--data-dir", "/tmp/p d", "--lang", "ru", "--scene", "gameScene",
-            "--frames", "007", "--screenshot", "shot.png", "--help", "--timing",
+            "--frames", "007", "--screenshot", "shot.png", "--help", "--timing", "--maker",
         ]);
         Assert.Equal(new LaunchOptions
         {
             DataDir = "/tmp/p d", Language = "ru", SceneName = "gameScene",
-            Frames = 7, ScreenshotPath = "shot.png", ShowHelp = true, Timing = true,
+            Frames = 7, ScreenshotPath = "shot.png", ShowHelp = true, Timing = true, Maker = true,
         }, options);
         Assert.Equal(new LaunchOptions { Headless = true, Frames = 0 }, ArgumentParser.Parse(["--frames", "0", "--headless"]));
     }

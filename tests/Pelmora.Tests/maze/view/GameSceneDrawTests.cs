@@ -19,7 +19,7 @@ public class GameSceneDrawTests
     [Fact]
     public void EveryStyle_ShowsTheWholeMapClearOfTheHomeButton_WithRoadsLighterThanWalls()
     {
-        using var game = TestGame.Start(options: new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene, Map = 0, Style = 0 });
+        using var game = TestGame.Start(options: new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene, Map = 0, Style = 0, Maker = true });
         MapContent.Register(game.World);
         game.RunSeconds(1);
         var level = Pelmora.maze.level.GameSceneController.instance()!;

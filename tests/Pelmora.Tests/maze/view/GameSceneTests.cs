@@ -14,7 +14,7 @@ public class GameSceneTests
     {
         var game = TestGame.Start(options: new StartupOptions
         {
-            Language = "en", SceneName = AppSettings.scene.gameScene, Map = map, Style = style,
+            Language = "en", SceneName = AppSettings.scene.gameScene, Map = map, Style = style, Maker = true,
         });
         MapContent.Register(game.World);
         game.RunSeconds(1);
