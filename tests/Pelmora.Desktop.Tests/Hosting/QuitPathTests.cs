@@ -50,6 +50,8 @@ public sealed class QuitPathTests : IDisposable
     {
         while (GameSceneController.instance()?.getpersonRigidBody() == null) yield return null;
         yield return null;
+        // No dragon may catch the child on its way: the map is random, the walk is not.
+        foreach (var enemy in GameSceneController.instance()!.getEnemyObjects().ToList()) world.Destroy(enemy.gameObject);
         var body = GameSceneController.instance()!.getpersonRigidBody()!.transform;
         var finish = world.Objects.FindFirst<finishBuilding>()!.transform.position;
         body.position = Vector2.Lerp(body.position, finish, 0.5f);
