@@ -42,11 +42,17 @@ public sealed class enemyPose : Component
     private void show(GameObject? pose, bool mirrored)
     {
         if (pose == null) return;
-        foreach (var p in new[] { front, back, side })
-            if (p != null && p != pose && p.activeSelf) p.SetActive(false);
+        hideUnless(front, pose);
+        hideUnless(back, pose);
+        hideUnless(side, pose);
         if (!pose.activeSelf) pose.SetActive(true);
         var s = pose.transform.localScale;
         pose.transform.localScale = new Vector2(mirrored ? -MathF.Abs(s.X) : MathF.Abs(s.X), s.Y);
         _shown = pose;
+    }
+
+    private static void hideUnless(GameObject? other, GameObject pose)
+    {
+        if (other != null && other != pose && other.activeSelf) other.SetActive(false);
     }
 }
