@@ -61,9 +61,10 @@ public abstract partial class BaseMove : Component
 
     public void InvokeOnIni() => OnIni?.Invoke();
 
-    /// <summary>Clean-up: withdraw the graph request.</summary>
+    /// <summary>Clean-up: end the walk loop's routine and withdraw the graph request.</summary>
     protected override void OnDestroy()
     {
+        _loop?.end();
         if (walkMap.exists) walkMap.RemoveWaitInitializemapGrapth(InvokeOnIni);
     }
 

@@ -22,7 +22,7 @@ public partial class moveEnemy
         {
             gameObject.SetActive(false);
             int s = _rand.Next(3, 6);
-            runOnGameHost(wait(s, () => whileAlive(() => gameObject.SetActive(true))));
+            runOnGameHost(wait(s, () => { if (alive) gameObject.SetActive(true); }));
             var start = characterStartPoint(true);
             if (start != null) transform.position = start.position;
         }

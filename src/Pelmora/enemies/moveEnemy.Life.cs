@@ -11,11 +11,14 @@ public partial class moveEnemy
         goToFinishNow = true;
         setPositionAfterDie();
         int s = _rand.Next(2, 7);
-        runOnLevelHost(wait(s, () => whileAlive(() =>
-        {
-            gameObject.SetActive(true);
-            BeginMove();
-        })));
+        later(s, _backFromDeath, whileHidden: true);
+    }
+
+    private void comeBackFromDeath()
+    {
+        if (!alive) return;
+        gameObject.SetActive(true);
+        BeginMove();
     }
 
     public void setPositionAfterDie()

@@ -47,8 +47,17 @@ public partial class moveEnemy
     }
 
     /// <summary>The map may have changed meanwhile: a destroyed enemy is not brought back.</summary>
-    private void whileAlive(Action action)
+    private bool alive => !gameObject.IsDestroyed && !gameObject.IsDestroying;
+
+    /// <summary>
+    /// A timed call from the walk's own routine, which makes nothing new. A zero wait ends after the next physics
+    /// step, which is no deadline, and a call of a kind already waiting cannot share its place: those run as routines,
+    /// on the enemy itself, or when they must outlive a hidden enemy on the level's host.
+    /// </summary>
+    private void later(int seconds, Action done, bool whileHidden)
     {
-        if (!gameObject.IsDestroyed && !gameObject.IsDestroying) action();
+        if (seconds > 0 && callAfter(seconds, done, whileHidden)) return;
+        if (whileHidden) runOnLevelHost(wait(seconds, done));
+        else StartRoutine(wait(seconds, done));
     }
 }

@@ -16,7 +16,7 @@ public partial class moveEnemy
             _pauseMove = true;
             // The new trip took its first step already; stand still from now on.
             setVelocity(Vector2.Zero);
-            StartRoutine(wait(s, () => _pauseMove = false));
+            later(s, _unpause, whileHidden: false);
             return;
         }
 
@@ -25,12 +25,13 @@ public partial class moveEnemy
         gameObject.SetActive(false);
         var other = goToFinishNow ? characterStartPoint(false) : finishPoint();
         if (other != null) transform.position = other.position;
-        runOnLevelHost(wait(s, () => whileAlive(comeBackFromPortal)));
+        later(s, _outOfPortal, whileHidden: true);
     }
 
-    // The same trip again, from the same starting end.
+    // The same trip again, from the same starting end; the map may have changed meanwhile.
     private void comeBackFromPortal()
     {
+        if (!alive) return;
         _pauseMove = false;
         breakMove = false;
         gameObject.SetActive(true);

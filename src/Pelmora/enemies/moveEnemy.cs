@@ -27,6 +27,16 @@ public partial class moveEnemy : BaseMove
     public int stepIndex;
     public enemySettings? _settings;
 
+    // The timed calls of a trip's end and of a death, made once and kept.
+    private readonly Action _unpause, _outOfPortal, _backFromDeath;
+
+    public moveEnemy()
+    {
+        _unpause = () => _pauseMove = false;
+        _outOfPortal = comeBackFromPortal;
+        _backFromDeath = comeBackFromDeath;
+    }
+
     protected override void Awake()
     {
         base.Awake();

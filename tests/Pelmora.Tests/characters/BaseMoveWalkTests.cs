@@ -116,4 +116,45 @@ public class BaseMoveWalkTests
         f.RunSeconds(2);
         Assert.Equal(new[] { 2 }, w.reachedCells);
     }
+
+    [Fact]
+    public void deactivating_the_walker_ends_its_walk_and_coming_back_does_not_start_it_again()
+    {
+        var (f, w) = walking(0, 29);
+        f.RunSeconds(0.3);
+        w.gameObject.SetActive(false);
+        f.RunFrames(2);
+        w.gameObject.SetActive(true);
+        w._rigidBody!.velocity = Vector2.Zero;
+        var held = w.transform.position;
+        f.RunSeconds(4);
+        Assert.Equal(held, w.transform.position);
+        Assert.Empty(w.reachedCells);
+        Assert.Empty(w.waits);
+
+        w.paths.Enqueue(new List<int> { 9 });
+        w.BeginMove();
+        f.RunSeconds(2);
+        Assert.Equal(new[] { 2 }, w.reachedCells);
+        Assert.Equal(new[] { true }, w.waits);
+    }
+
+    [Fact]
+    public void a_walker_restarted_from_its_own_walk_end_takes_the_new_walk_in_the_same_frame()
+    {
+        var (f, w) = walking(0, 9);
+        w.paths.Enqueue(new List<int> { 5 });
+        var calculatedAtEnd = new List<int>();
+        w.onWait += ok =>
+        {
+            if (calculatedAtEnd.Count > 0) return;
+            w.BeginMove();
+            calculatedAtEnd.Add(w.calculated);
+        };
+        f.RunSeconds(3);
+        // The second walk was chosen inside the first one's end, with no rest between (the rest is 100 s).
+        Assert.Equal(new[] { 2 }, calculatedAtEnd);
+        Assert.Equal(new[] { 2, 1 }, w.reachedCells);
+        Assert.Equal(new[] { true, true }, w.waits);
+    }
 }
