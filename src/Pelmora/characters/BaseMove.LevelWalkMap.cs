@@ -31,6 +31,7 @@ public abstract partial class BaseMove
         {
             cells.Clear();
             if (string.IsNullOrEmpty(keyCell) || level?.mapContent is not { } content) return;
+            cells.EnsureCapacity(content.childCount);
             for (var i = 0; i < content.childCount; i++)
                 if (content.GetChild(i).gameObject.GetComponent<cellMapInfo>() is { } cell && cell.getName().Contains(keyCell, StringComparison.Ordinal))
                     cells.Add(cell.Index);

@@ -29,6 +29,9 @@ public abstract partial class BaseMove
             ? graph.getNearestValidDot(lastPos.currentIndex * 4 + lastPos.currentSide)
             : getAnchorPosPerson();
         var p = _pathStore;
+        // Room for the longest path there can be, so a longer path than before never grows the lists mid-level.
+        p.EnsureCapacity(graph.count + 2);
+        _historyStore.EnsureCapacity(graph.count + 2);
         graph.getPath(start, finishAnchor, p);
         p.Reverse();
         p.Add(finishAnchor);
