@@ -4,6 +4,9 @@ namespace Pelmora.Engine.Audio;
 public sealed class SilentAudioBackend : IAudioBackend
 {
     private readonly Dictionary<int, Voice> _voices = new();
+
+    // Ended voices, used again: a steady game makes nothing new for its sounds.
+    private readonly Stack<Voice> _spare = new();
     private int _next = 1;
 
     public bool IsAvailable => false;
@@ -15,11 +18,16 @@ public sealed class SilentAudioBackend : IAudioBackend
     public int Play(AudioClip clip, float volume, bool loop)
     {
         var id = _next++;
-        _voices[id] = new Voice(clip, volume, loop);
+        var v = _spare.Count > 0 ? _spare.Pop() : new Voice();
+        v.Start(clip, volume, loop);
+        _voices[id] = v;
         return id;
     }
 
-    public void Stop(int voice) => _voices.Remove(voice);
+    public void Stop(int voice)
+    {
+        if (_voices.Remove(voice, out var v)) _spare.Push(v);
+    }
 
     public void SetVolume(int voice, float volume)
     {
@@ -46,15 +54,17 @@ public sealed class SilentAudioBackend : IAudioBackend
             {
                 if (v.Clip.length > 0) v.Elapsed %= v.Clip.length;
             }
-            else if (v.Elapsed >= v.Clip.length) _voices.Remove(id);
+            else if (v.Elapsed >= v.Clip.length) Stop(id);
         }
     }
 
-    private sealed class Voice(AudioClip clip, float volume, bool loop)
+    private sealed class Voice
     {
-        public AudioClip Clip { get; } = clip;
-        public float Volume { get; set; } = volume;
-        public bool Loop { get; } = loop;
+        public AudioClip Clip { get; private set; } = null!;
+        public float Volume { get; set; }
+        public bool Loop { get; private set; }
         public float Elapsed { get; set; }
+
+        public void Start(AudioClip clip, float volume, bool loop) => (Clip, Volume, Loop, Elapsed) = (clip, volume, loop, 0f);
     }
 }
