@@ -46,11 +46,10 @@ public static class Program
         {
             Language = launch.Language, SceneName = launch.SceneName, WarmUp = !launch.Headless, Maker = launch.Maker,
         };
-        return Run(launch.Headless, host, args, world => GameStartup.Start(world, startup), GameStartup.Quit);
+        return Run(launch.Headless, host, args, startup);
     }
 
-    private static int Run(bool headless, DesktopHostOptions options, string[] args, Action<Engine.Hosting.World> start,
-        Action<Engine.Hosting.World> quit)
+    private static int Run(bool headless, DesktopHostOptions options, string[] args, StartupOptions startup)
     {
         using var hostLog = new HostLog(options.DataDir, args);
         using var stop = new StopSignal();
@@ -59,10 +58,13 @@ public static class Program
         {
             if (headless)
             {
-                new HeadlessRunner(options, log, stop).Run(start, quit);
+                new HeadlessRunner(options, log, stop).Run(world => GameStartup.Start(world, startup), GameStartup.Quit);
                 return ExitCodes.Ok;
             }
-            return new WindowHost(options, log, stop).Run(start, quit) ? ExitCodes.Ok : ExitCodes.Failed;
+            var window = new WindowHost(options, log, stop);
+            // The window's clipboard, pictures and full screen take the place of the game's stand-ins.
+            var windowed = startup with { Clipboard = window.Clipboard, Capture = window.Screenshots, Window = window.WindowMode };
+            return window.Run(world => GameStartup.Start(world, windowed), GameStartup.Quit) ? ExitCodes.Ok : ExitCodes.Failed;
         }
         catch (GameDataException e)
         {

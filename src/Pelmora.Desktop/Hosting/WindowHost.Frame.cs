@@ -22,7 +22,6 @@ public sealed partial class WindowHost
         {
             if (stop.Requested || world.QuitRequested || Raylib.WindowShouldClose()) break;
             if (world.targetFrameRate != _frameRate) Raylib.SetTargetFPS(_frameRate = world.targetFrameRate);
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
 
             var now = _clock.RealSeconds;
             var delta = (float)Math.Clamp(now - last, 0.0, MaxFrameDelta);

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Pelmora.Desktop.Audio;
 using Pelmora.Desktop.Input;
+using Pelmora.Desktop.Platform;
 using Pelmora.Desktop.Rendering;
 using Pelmora.Engine.Diagnostics;
 using Pelmora.Engine.Hosting;
@@ -29,6 +30,11 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
 
     /// <summary>Where the game asks for pictures of the screen.</summary>
     public RenderTargetScreenshots Screenshots { get; } = new(log);
+
+    /// <summary>What the window gives the game: the system clipboard and full screen.</summary>
+    public RaylibClipboard Clipboard { get; } = new();
+
+    public RaylibWindowMode WindowMode { get; } = new();
 
     /// <summary>Runs until the window closes, the game quits, the frame count is reached or a stop signal comes;
     /// then the game's <paramref name="quit"/> runs, however the run ended, before the store is saved.</summary>

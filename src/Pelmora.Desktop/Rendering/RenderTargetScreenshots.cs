@@ -1,4 +1,5 @@
 using Pelmora.Engine.Diagnostics;
+using Pelmora.platform;
 
 namespace Pelmora.Desktop.Rendering;
 
@@ -7,7 +8,7 @@ namespace Pelmora.Desktop.Rendering;
 /// virtual screen, 24-bit) and handed to the callback on the main thread, after that frame's drawing and
 /// before the next frame's step. The callback gets null when the picture could not be read.
 /// </summary>
-public sealed class RenderTargetScreenshots(Log log)
+public sealed class RenderTargetScreenshots(Log log) : IScreenCapture
 {
     private readonly List<Action<byte[]?>> _waiting = new();
 

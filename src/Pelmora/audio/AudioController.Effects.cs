@@ -17,7 +17,7 @@ public sealed partial class AudioController
         }
         var source = _gameObject!.AddComponent<AudioSource>();
         source.clip = clip;
-        source.volume = volume;
+        source.volume = volume * effectsVolume;
         source.Play();
         _instance!.StartRoutine(RemoveAfter(source, clip.length));
     }
@@ -35,25 +35,35 @@ public sealed partial class AudioController
         var source = _gameObject!.AddComponent<AudioSource>();
         source.clip = clip;
         source.loop = true;
-        source.volume = Math.Clamp(volume, 0f, 1f);
+        var own = Math.Clamp(volume, 0f, 1f);
+        source.volume = own * effectsVolume;
         source.Play();
         _ambients.Add(source);
+        _ambientVolumes.Add(own);
     }
 
     /// <summary>Ends the first loop with this clip; nothing happens when none plays.</summary>
     public static void StopAmbient(AudioClip? clip)
     {
         if (!Ready) return;
-        _ambients.RemoveAll(s => !Alive(s));
-        var source = _ambients.Find(s => s.clip == clip);
-        if (source == null) return;
-        _ambients.Remove(source);
+        for (var i = _ambients.Count - 1; i >= 0; i--)
+            if (!Alive(_ambients[i])) Forget(i);
+        var index = _ambients.FindIndex(s => s.clip == clip);
+        if (index < 0) return;
+        var source = _ambients[index];
+        Forget(index);
         source.Stop();
         _world!.Destroy(source);
     }
 
     /// <summary>How many ambient loops are remembered now.</summary>
     public static int ambientCount => _ambients.Count(Alive);
+
+    private static void Forget(int ambient)
+    {
+        _ambients.RemoveAt(ambient);
+        _ambientVolumes.RemoveAt(ambient);
+    }
 
     private static bool Alive(AudioSource s) => !s.gameObject.IsDestroying && s.gameObject.GetComponents<AudioSource>().Contains(s);
 

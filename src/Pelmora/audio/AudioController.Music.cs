@@ -40,6 +40,7 @@ public sealed partial class AudioController
     {
         _music!.clip = track;
         _music.loop = false;
+        _music.volume = musicVolume;
         if (track == null) _music.Stop();
         else _music.Play();
     }

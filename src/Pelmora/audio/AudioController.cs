@@ -20,13 +20,17 @@ public sealed partial class AudioController : Component
     private ListMusicConfig? _playing;
     private readonly List<ListMusicConfig> _heard = new();
     private readonly List<AudioSource> _loops = new();
+    private readonly List<float> _loopVolumes = new();
     private bool _soundOn = true;
+    private float _musicLevel = 1f;
+    private float _effectsLevel = 1f;
 
     private static World? _world => _instance?.World;
     private static GameObject? _gameObject => _instance?.gameObject;
     private static AudioSource? _music => _instance?._channel;
     private static List<ListMusicConfig> _lists => _instance!._heard;
     private static List<AudioSource> _ambients => _instance!._loops;
+    private static List<float> _ambientVolumes => _instance!._loopVolumes;
 
     private static ListMusicConfig? _currentList
     {

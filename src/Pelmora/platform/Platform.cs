@@ -20,6 +20,16 @@ public static class Platform
 
     public static IClipboard Clipboard { get => Services.Clipboard; set => Services.Clipboard = value; }
 
+    public static IScreenCapture Capture { get => Services.Capture; set => Services.Capture = value; }
+
+    public static IWindowMode Window { get => Services.Window; set => Services.Window = value; }
+
+    public static IStoragePermission Permission { get => Services.Permission; set => Services.Permission = value; }
+
+    public static string PicturesFolder { get => Services.PicturesFolder; set => Services.PicturesFolder = value; }
+
+    public static string StoreLink { get => Services.StoreLink; set => Services.StoreLink = value; }
+
     /// <summary>The text of a term key in the player's language.</summary>
     public static string Term(string key) => Lang.Get(key);
 }

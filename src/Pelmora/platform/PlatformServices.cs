@@ -16,6 +16,25 @@ public sealed class PlatformServices
     /// <summary>The desktop host sets the window's clipboard here; until then the text stays in memory.</summary>
     public IClipboard Clipboard { get; set; } = new MemoryClipboard();
 
+    /// <summary>Pictures of the screen; the window's host gives them, headless runs have none.</summary>
+    public IScreenCapture Capture { get; set; } = new NoScreenCapture();
+
+    public IWindowMode Window { get; set; } = new RememberedWindowMode();
+
+    public IStoragePermission Permission { get; set; } = new GrantedStorage();
+
+    /// <summary>The folder pictures are saved in; the user's own unless set (tests set their own).</summary>
+    public string PicturesFolder
+    {
+        get => _pictures ??= picturesFolder.ofThisUser();
+        set => _pictures = value;
+    }
+
+    /// <summary>The game's store page, from the shipped data.</summary>
+    public string StoreLink { get; set; } = "";
+
+    private string? _pictures;
+
     private sealed class NullAnalytics : IAnalytics
     {
         public bool Enabled { get; set; }

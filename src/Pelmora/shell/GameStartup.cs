@@ -30,12 +30,11 @@ public static class GameStartup
         var saves = scriptableSaves.FromDataFolder(world.Data);
         saves.use(world.Store, log);
 
-        Platform.Ads = new NoAdvertising();
-        Platform.StorePage = new DesktopStorePage(new SystemProcessLauncher(), log);
-        Platform.Analytics = new LocalAnalytics(Path.Combine(world.UserFolder, "events.jsonl"), world.Clock, log);
+        PlatformSetup.Apply(world, options);
 
         WindowController.Reset();
         AudioController.Init(world);
+        PlatformSetup.ApplySound(world);
         GameTemplates.Register(world);
         if (options.WarmUp) ContentWarmup.Prepare(world);
 

@@ -22,6 +22,7 @@ public static class LoadSceneBuilder
         if (options.SceneName != null) game.firstScene = options.SceneName;
         controllers.AddComponent<GlobalController>().androidGameLink = GlobalController.GAME_LINK;
         controllers.AddComponent<progressKeeper>();
+        controllers.AddComponent<desktopKeys>();
         controllers.AddComponent<goToNextScene>().dontDestroy.Add(controllers);
         controllers.SetActive(true);
     }

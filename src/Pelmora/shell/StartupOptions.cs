@@ -1,7 +1,7 @@
 namespace Pelmora.shell;
 
 /// <summary>What the command line asks of the game at start-up.</summary>
-public sealed class StartupOptions
+public sealed record StartupOptions
 {
     /// <summary>Language code ("en", "ru"); the system's when null.</summary>
     public string? Language { get; init; }
@@ -21,4 +21,15 @@ public sealed class StartupOptions
 
     /// <summary>For the people who make maps: the keys that lay out the next map and style work in a level.</summary>
     public bool Maker { get; init; }
+
+    /// <summary>What the host's window gives; left out, the game keeps its stand-ins (text in memory, no pictures,
+    /// full screen only remembered).</summary>
+    public platform.IClipboard? Clipboard { get; init; }
+
+    public platform.IScreenCapture? Capture { get; init; }
+
+    public platform.IWindowMode? Window { get; init; }
+
+    /// <summary>Where pictures go instead of the user's pictures folder.</summary>
+    public string? PicturesFolder { get; init; }
 }

@@ -9,6 +9,7 @@ public static class WindowTemplates
     public static void Register(World world)
     {
         WindowArt.Register(world.Content);
+        DesktopArt.Register(world.Content);
         world.Content.RegisterTemplate(winWindow.TEMPLATE, winWindowTemplate.Build);
         world.Content.RegisterTemplate(saveAndExitController.TEMPLATE, saveAndExitTemplate.Build);
         world.Content.RegisterTemplate(settings.TEMPLATE, settingsTemplate.Build);

@@ -41,7 +41,8 @@ public sealed partial class settings
 
     private void ShowLanguage()
     {
-        if (header != null) header.text = Platform.Term("other/settings");
+        if (header != null) TextFit.oneLine(header, Platform.Term("other/settings"), settingsTemplate.HEADER_FONT);
+        ShowLabels();
         foreach (var (code, mark) in languageMarks) mark.SetActive(code == Platform.Lang.Language);
     }
 
@@ -49,5 +50,6 @@ public sealed partial class settings
     {
         if (_listened != null) _listened.languageChanged -= ShowLanguage;
         _listened = null;
+        base.OnDestroy();
     }
 }

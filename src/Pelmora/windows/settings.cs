@@ -4,12 +4,14 @@ using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
 using Pelmora.platform;
-using Pelmora.shell;
 
 namespace Pelmora.windows;
 
-/// <summary>The menu's settings: sound on or off, share the game, rate it, and the language.</summary>
-public sealed partial class settings : Component
+/// <summary>
+/// The menu's settings: the sound switch and the music and effects volumes, full screen, the event log, share and
+/// rate, the language, and where saves and pictures are kept. Every choice is stored and comes back at the next start.
+/// </summary>
+public sealed partial class settings : CloseWindow
 {
     public const string TEMPLATE = "window/settings";
 
@@ -17,14 +19,22 @@ public sealed partial class settings : Component
     public List<shareIco> _shareImg = new();
     /// <summary>A mute switch: on means no sound.</summary>
     public Toggle? _sound;
+    public Rect _size;
 
     protected override void Start()
     {
-        if (_sound != null) _sound.isOn = !AudioController.isSoundOn();
+        _sound?.SetIsOnWithoutNotify(!AudioController.isSoundOn());
         StartLanguage();
+        ShowVolumes();
+        ShowSwitches();
+        ShowFolders();
     }
 
-    public void onSoundChange(bool val) => AudioController.setSoundOn(!val);
+    public void onSoundChange(bool val)
+    {
+        AudioController.setSoundOn(!val);
+        playerSettings.setSoundOn(World.Store, !val);
+    }
 
     public void rate()
     {
@@ -37,6 +47,8 @@ public sealed partial class settings : Component
         NativeShare.Share(World, Platform.Term("other/share2"), shareImagePath(Platform.Lang.Language));
 
     public void close() => World.Destroy(gameObject);
+
+    public override Rect GetSize() => _size;
 
     /// <summary>The picture of the first entry that lists the language; the default when none does.</summary>
     public string shareImagePath(string language)

@@ -16,9 +16,9 @@ public static partial class settingsTemplate
     /// <summary>A round speaker button; while it is on, a red bar crosses the speaker out.</summary>
     private static Toggle SoundToggle(World world, Transform panel, Vector2 at, settings window)
     {
-        var body = Ui.Image(world, "sound", panel, UiArt.RoundButton(ButtonColor.Blue), at, new Vector2(240, 240), raycast: true);
-        Ui.Image(world, "icon", body.transform, WindowArt.IconSoundOn, new Vector2(0, 4), new Vector2(150, 150));
-        var mute = Ui.Image(world, "mute", body.transform, WindowArt.IconMute, new Vector2(0, 4), new Vector2(170, 170));
+        var body = Ui.Image(world, "sound", panel, UiArt.RoundButton(ButtonColor.Blue), at, new Vector2(170, 170), raycast: true);
+        Ui.Image(world, "icon", body.transform, WindowArt.IconSoundOn, new Vector2(0, 4), new Vector2(110, 110));
+        var mute = Ui.Image(world, "mute", body.transform, WindowArt.IconMute, new Vector2(0, 4), new Vector2(124, 124));
         var toggle = body.gameObject.AddComponent<Toggle>();
         toggle.graphic = mute;
         toggle.onValueChanged += window.onSoundChange;

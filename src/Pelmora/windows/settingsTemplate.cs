@@ -2,17 +2,20 @@ using System.Numerics;
 using Pelmora.content;
 using Pelmora.content.art;
 using Pelmora.content.art.windows;
-using Pelmora.Engine.Animation;
 using Pelmora.Engine.Hosting;
-using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
 
 namespace Pelmora.windows;
 
-/// <summary>"window/settings": three big round buttons (sound, share, rate), the two languages and a close cross.</summary>
+/// <summary>
+/// "window/settings": the two volumes on top; the sound switch, full screen, the event log, share and rate below
+/// them; the two languages; and the folders of saves and pictures, each with a button that opens it.
+/// </summary>
 public static partial class settingsTemplate
 {
-    public static readonly Vector2 PanelSize = new(1200, 820);
+    public static readonly Vector2 PanelSize = new(1700, 1000);
+
+    public const float HEADER_FONT = 80, LABEL_FONT = 42, FOLDER_FONT = 40;
 
     public static readonly (string code, string term)[] Languages = [("en", "other/langEn"), ("ru", "other/langRu")];
 
@@ -22,18 +25,30 @@ public static partial class settingsTemplate
         WindowFrame.Blocker(world, root.transform);
         var panel = WindowFrame.Panel(world, root.transform, PanelSize);
         var window = root.AddComponent<settings>();
-        Ui.Image(world, "gear", panel, WindowArt.IconSettings, new Vector2(-330, 310), new Vector2(110, 110), Painter.Ink);
-        window.header = Ui.Text(world, panel, "", 84, new Vector2(40, 310), new Vector2(700, 130));
-
-        window._sound = SoundToggle(world, panel, new Vector2(-340, 60), window);
-        Ui.Button(world, "share", panel, ButtonColor.Green, new Vector2(0, 60), new Vector2(240, 240), WindowArt.IconShare,
-            onClick: window.share);
-        Ui.Button(world, "rate", panel, ButtonColor.Orange, new Vector2(340, 60), new Vector2(240, 240), WindowArt.IconStar,
-            onClick: window.rate);
-        for (var i = 0; i < Languages.Length; i++)
-            LanguageButton(world, panel, new Vector2(-250 + 500 * i, -240), Languages[i].code, Languages[i].term, window);
-        Ui.Button(world, "close", panel, ButtonColor.Red, new Vector2(PanelSize.X / 2 - 30, PanelSize.Y / 2 - 30),
+        window._size = WindowFrame.Place(PanelSize);
+        Ui.Image(world, "gear", panel, WindowArt.IconSettings, new Vector2(-270, 410), new Vector2(100, 100), Painter.Ink);
+        window.header = Ui.Text(world, panel, "", HEADER_FONT, new Vector2(50, 410), new Vector2(520, 120));
+        Ui.Button(world, "close", panel, ButtonColor.Red, new Vector2(PanelSize.X / 2 - 40, PanelSize.Y / 2 - 40),
             new Vector2(120, 120), UiArt.IconClose, onClick: window.close);
+
+        VolumeRow(world, panel, -400, "music", DesktopArt.IconMusic, window.musicSteps, window, music: true);
+        VolumeRow(world, panel, 400, "effects", DesktopArt.IconEffects, window.effectsSteps, window, music: false);
+
+        window._sound = SoundToggle(world, panel, new Vector2(-690, 70), window);
+        window.fullScreen = Switch(world, panel, "fullScreen", new Vector2(-330, 70), DesktopArt.IconFullScreen,
+            "settings/fullScreen", window, window.onFullScreenChange);
+        window.analytics = Switch(world, panel, "analytics", new Vector2(170, 70), DesktopArt.IconDiary,
+            "settings/analytics", window, window.onAnalyticsChange);
+        Ui.Button(world, "share", panel, ButtonColor.Green, new Vector2(510, 70), new Vector2(150, 150), WindowArt.IconShare,
+            onClick: window.share);
+        Ui.Button(world, "rate", panel, ButtonColor.Orange, new Vector2(690, 70), new Vector2(150, 150), WindowArt.IconStar,
+            onClick: window.rate);
+
+        for (var i = 0; i < Languages.Length; i++)
+            LanguageButton(world, panel, new Vector2(-250 + 500 * i, -110), Languages[i].code, Languages[i].term, window);
+
+        window.savesText = FolderLine(world, panel, "saves", -270, DesktopArt.IconFolder, window.openSaves);
+        window.picturesText = FolderLine(world, panel, "pictures", -410, DesktopArt.IconPictures, window.openPictures);
 
         WindowFrame.PopIn(root, settings.TEMPLATE);
         root.SetActive(true);

@@ -17,9 +17,13 @@ public sealed class WindowHost : IDisposable
         Host = new HeadlessHost(new WorldOptions { Log = new Log(Sink), UserFolder = UserFolder });
         Platform.Lang = new Localization(new()
         {
-            ["en"] = new() { ["other/savegameWnd"] = "Steps: {0}", ["other/settings"] = "Settings", ["other/share2"] = "Play with me!" },
+            ["en"] = new() { ["other/savegameWnd"] = "Steps: {0}", ["other/settings"] = "Settings", ["other/share2"] = "Play with me!",
+                ["notice/shareOpened"] = "Copied; the folder is open.", ["notice/shareNoOpener"] = "Copied; the picture is in {0}",
+                ["notice/shareNotCopied"] = "Not copied; the picture is in {0}", ["notice/folderIs"] = "The folder: {0}" },
             ["ru"] = new() { ["other/settings"] = "Настройки" },
         }, "en", World.Log);
+        // Pictures go into the test's own folder, never into the user's.
+        Platform.PicturesFolder = Path.Combine(UserFolder, "Pictures");
         WindowController.Reset();
         UiArt.Register(World.Content);
         WindowTemplates.Register(World);

@@ -48,6 +48,7 @@ public sealed partial class GoForwardController
             var source = _tick.AddComponent<AudioSource>();
             source.clip = numbersTick;
             source.loop = true;
+            source.volume = AudioController.effectsVolume;
             source.Play();
         }
         double number = 0;
