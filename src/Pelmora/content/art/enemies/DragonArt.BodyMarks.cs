@@ -5,24 +5,37 @@ namespace Pelmora.content.art.enemies;
 
 public static partial class DragonArt
 {
-    /// <summary>The tail's end: a flame for red, an arrow tip for the others. <paramref name="dir"/> points outwards.</summary>
-    private static void TailTip(Painter p, DragonColor kind, DragonPalette c, Vector2 at, Vector2 dir)
+    /// <summary>
+    /// The tail's end, the same mark as the head's: a ball for blue, a bolt for yellow, three spikes for red, a
+    /// leaf for green. <paramref name="dir"/> points outwards.
+    /// </summary>
+    private static void TailTip(DragonPen p, DragonColor kind, DragonPalette c, Vector2 at, Vector2 dir)
     {
         dir = Vector2.Normalize(dir);
-        var across = new Vector2(-dir.Y, dir.X);
-        if (kind == DragonColor.red)
+        float angle = MathF.Atan2(dir.X, -dir.Y);
+        switch (kind)
         {
-            var flame = Sdf.Union(Sdf.Circle(at.X, at.Y, 13), Sdf.Polygon([at - across * 12, at + dir * 34, at + across * 12], 2));
-            p.FillOutlined(flame, Painter.Vertical(Color.FromHex("#FFE066"), Color.FromHex("#FF7A1A"), at.Y - 30, at.Y + 12), 6);
-            p.Fill(Sdf.Union(Sdf.Circle(at.X, at.Y + 2, 6), Sdf.Polygon([at - across * 5, at + dir * 18, at + across * 5])), Color.FromHex("#FFF6B0"));
-            return;
+            case DragonColor.blue:
+                var ball = at + dir * 8;
+                p.FillOutlined(Sdf.Circle(ball.X, ball.Y, 20), c.dark, 6);
+                p.Fill(Sdf.Circle(ball.X - 6, ball.Y - 6, 5), Shine);
+                break;
+            case DragonColor.yellow:
+                p.FillOutlined(Bolt(at.X, at.Y + 4, 50, angle), Painter.Vertical(c.mark, c.mark2, at.Y - 40, at.Y + 6), 6);
+                break;
+            case DragonColor.red:
+                foreach (var (turn, h) in new[] { (-0.6f, 22f), (0.6f, 22f), (0f, 40f) })
+                    p.FillOutlined(Spike(at.X, at.Y, 10, h, 14, angle + turn), Horn(c, at.Y - 44, at.Y + 8), 5);
+                break;
+            case DragonColor.green:
+                p.FillOutlined(Leaf(at.X, at.Y, 44, 28, angle), Painter.Vertical(c.mark, c.mark2, at.Y - 40, at.Y + 6), 6);
+                p.Fill(Vein(at.X, at.Y, 44, angle), c.mark2.WithAlpha(0.9f));
+                break;
         }
-        var tip = Sdf.Polygon([at - across * 15 - dir * 2, at + dir * 24, at + across * 15 - dir * 2, at + dir * 4], 2);
-        p.FillOutlined(tip, kind == DragonColor.blue ? c.dark : c.mark, 6);
     }
 
-    /// <summary>Marks on the body: blue's star, green's stripes (clipped to the body).</summary>
-    private static void BodyMark(Painter p, DragonColor kind, DragonPalette c, Sdf.Shape body, Vector2 starAt, float starR, bool across)
+    /// <summary>Marks on the body: blue's star on the belly, green's stripes (clipped to the body).</summary>
+    private static void BodyMark(DragonPen p, DragonColor kind, DragonPalette c, Sdf.Shape body, Vector2 starAt, float starR, bool across)
     {
         if (kind == DragonColor.blue)
             p.FillOutlined(Sdf.Star(starAt.X, starAt.Y, starR, starR * 0.46f, 5, 2), c.mark, 4);
@@ -34,5 +47,12 @@ public static partial class DragonArt
                 : Sdf.Capsule(new Vector2(70 + i * 22, 126), new Vector2(62 + i * 22, 220), 6);
             p.Fill(Sdf.Intersect(stripe, Sdf.Shrunk(body, 8)), c.mark2.WithAlpha(0.85f));
         }
+    }
+
+    /// <summary>Red's spikes down the middle of its back, seen from behind: plates from the crown to the tail.</summary>
+    private static void BackRidge(DragonPen p, DragonPalette c)
+    {
+        foreach (var (y, h) in new[] { (44f, 22f), (70f, 20f), (96f, 18f), (150f, 20f), (176f, 20f) })
+            p.FillOutlined(Sdf.Polygon(Pts(120, y - h, 131, y + 4, 120, y + 10, 109, y + 4), 2.5f), Horn(c, y - h, y + 10), 5);
     }
 }

@@ -8,20 +8,20 @@ public static partial class DragonArt
     /// <summary>Brows pressed down on the eyes of the front pose, the lids in the body colour.</summary>
     private static Painter PaintBrowsFront(DragonPalette c)
     {
-        var p = new Painter(SIZE, SIZE);
+        var p = Pen();
         Frown(p, c, new Vector2(94, 84), new Vector2(76, 64), new Vector2(112, 78));
         Frown(p, c, new Vector2(146, 84), new Vector2(128, 78), new Vector2(164, 64));
-        return p;
+        return p.painter;
     }
 
     private static Painter PaintBrowsSide(DragonPalette c)
     {
-        var p = new Painter(SIZE, SIZE);
+        var p = Pen();
         Frown(p, c, new Vector2(156, 84), new Vector2(138, 66), new Vector2(174, 78));
-        return p;
+        return p.painter;
     }
 
-    private static void Frown(Painter p, DragonPalette c, Vector2 eye, Vector2 a, Vector2 b)
+    private static void Frown(DragonPen p, DragonPalette c, Vector2 eye, Vector2 a, Vector2 b)
     {
         var lid = Sdf.Intersect(Sdf.Ellipse(eye.X, eye.Y, 15, 18), Above(a + new Vector2(0, 8), b + new Vector2(0, 8)));
         p.Fill(lid, c.main);

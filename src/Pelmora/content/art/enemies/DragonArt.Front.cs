@@ -6,24 +6,23 @@ namespace Pelmora.content.art.enemies;
 public static partial class DragonArt
 {
     private static readonly Vector2[] FrontWing = Pts(88, 130, 24, 84, 28, 152, 90, 166);
-    private static readonly Vector3[] FrontBites = Bites(12, 106, 14, 14, 132, 13, 50, 170, 12, 72, 176, 11);
 
     internal static Painter PaintFront(DragonColor kind, DragonPalette c)
     {
-        var p = new Painter(SIZE, SIZE);
+        var p = Pen();
         bool round = kind == DragonColor.blue;
         Shadow(p, 120);
         p.FillOutlined(Tail(new(146, 198), new(180, 194), new(196, 176)), Skin(c, 170, 210), LINE);
         TailTip(p, kind, c, new Vector2(198, 170), new Vector2(0.5f, -1));
-        Wing(p, c, FrontWing, FrontBites);
-        Wing(p, c, Mirror(FrontWing, 120), Mirror(FrontBites, 120));
+        Wing(p, kind, c, FrontWing);
+        Wing(p, kind, c, Mirror(FrontWing, 120));
         Foot(p, c, 94, 210);
         Foot(p, c, 146, 210);
 
-        var body = Sdf.Ellipse(120, 170, round ? 60 : 56, round ? 50 : 47);
+        var body = Sdf.Ellipse(120, 170, round ? 64 : 56, round ? 53 : 47);
         p.FillOutlined(body, Skin(c, 122, 218), LINE);
         if (kind == DragonColor.green) BodyMark(p, kind, c, body, default, 0, across: true);
-        p.Fill(Sdf.Ellipse(120, 180, 36, 31), c.belly);
+        p.Fill(Sdf.Intersect(Sdf.Ellipse(120, 180, 36, 31), Sdf.Shrunk(body, LINE - 1)), c.belly);
         if (kind == DragonColor.blue) BodyMark(p, kind, c, body, new Vector2(120, 181), 19, across: true);
         p.FillOutlined(Sdf.Capsule(new(76, 158), new(70, 178), 10), Skin(c, 150, 188), 6);
         p.FillOutlined(Sdf.Capsule(new(164, 158), new(170, 178), 10), Skin(c, 150, 188), 6);
@@ -32,10 +31,10 @@ public static partial class DragonArt
         p.FillOutlined(Sdf.Melt(Sdf.Circle(120, 86, 56), Sdf.Ellipse(120, 116, 40, 26), 12), Skin(c, 30, 146), LINE);
         p.Fill(Sdf.Ellipse(100, 50, 18, 8), Shine);
         FrontFace(p, c);
-        return p;
+        return p.painter;
     }
 
-    private static void FrontFace(Painter p, DragonPalette c)
+    private static void FrontFace(DragonPen p, DragonPalette c)
     {
         p.Fill(Sdf.Ellipse(120, 120, 31, 18), c.belly);
         p.Fill(Sdf.Ellipse(76, 104, 10, 6), Blush);

@@ -5,13 +5,20 @@ using Pelmora.Engine.Rendering;
 namespace Pelmora.content.art.enemies;
 
 /// <summary>
-/// The road dragons, painted by code at twice their shown size: a front, back and side pose per colour,
-/// frowning brows for chasers and the portal walkers' lantern.
+/// The road dragons, painted by code at twice their shown size: a front, back and side pose per kind, each kind
+/// with its own shape (see <see cref="DragonColor"/>), frowning brows for chasers and the portal walkers' lantern.
 /// </summary>
 public static partial class DragonArt
 {
-    /// <summary>Pose pictures are square, this many pixels (shown at half).</summary>
-    public const int SIZE = 240;
+    /// <summary>
+    /// Pose pictures are square, this many pixels (shown at half). The body is drawn in a frame of
+    /// <see cref="BODY"/> pixels in the middle; the margin is room for the marks.
+    /// </summary>
+    public const int SIZE = 320;
+
+    public const int BODY = 240;
+
+    private const float MARGIN = (SIZE - BODY) / 2f;
 
     public const string FRONT = "front", BACK = "back", SIDE = "side";
 
@@ -39,8 +46,8 @@ public static partial class DragonArt
         register(content, Lantern, PaintLantern);
     }
 
-    // Painting a pose takes a good part of a second: each picture is painted once a run, and every world
-    // (a new game, each test) gets its own sprite over the same pixels, so host textures are not shared.
+    // Each picture is painted once a run, and every world (a new game, each test) gets its own sprite over the
+    // same pixels, so host textures are not shared.
     private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Painted = new();
 
     private static void register(ContentRegistry content, string name, Func<Painter> paint)
@@ -52,6 +59,8 @@ public static partial class DragonArt
             return new Sprite(s.name, s.width, s.height, s.pixels, s.unitsPerPixel);
         });
     }
+
+    private static DragonPen Pen() => new(SIZE, MARGIN);
 
     private static readonly Color Shade = Painter.Ink.WithAlpha(0.22f);
     private static readonly Color Blush = Color.FromHex("#FF7FA8").WithAlpha(0.55f);
