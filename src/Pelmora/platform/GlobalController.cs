@@ -11,10 +11,8 @@ public sealed class GlobalController : Component
     /// <summary>The one of the World running on this thread.</summary>
     public static GlobalController? instance => World.Current?.Services.Find<GlobalController>();
 
-    /// <summary>Where the game's page will be; .example until the store page exists.</summary>
-    public const string GAME_LINK = "https://pelmora.example/store";
-
-    public string androidGameLink = GAME_LINK;
+    /// <summary>The game's store page, from the shipped data.</summary>
+    public string androidGameLink = "";
 
     protected override void Awake()
     {

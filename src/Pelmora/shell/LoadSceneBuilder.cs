@@ -20,7 +20,7 @@ public static class LoadSceneBuilder
         game._settings = settings;
         game._saves = saves;
         if (options.SceneName != null) game.firstScene = options.SceneName;
-        controllers.AddComponent<GlobalController>().androidGameLink = GlobalController.GAME_LINK;
+        controllers.AddComponent<GlobalController>().androidGameLink = Platform.StoreLink;
         controllers.AddComponent<progressKeeper>();
         controllers.AddComponent<desktopKeys>();
         controllers.AddComponent<goToNextScene>().dontDestroy.Add(controllers);

@@ -14,6 +14,7 @@ public static class PlatformSetup
         Platform.Ads = new NoAdvertising();
         Platform.Launcher = new SystemProcessLauncher();
         Platform.StorePage = new DesktopStorePage(Platform.Launcher, log);
+        Platform.StoreLink = storeLink.read(world.Data, log);
         Platform.Analytics = new LocalAnalytics(Path.Combine(world.UserFolder, "events.jsonl"), world.Clock, log)
         {
             Enabled = playerSettings.analyticsOn(store),

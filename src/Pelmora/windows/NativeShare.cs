@@ -1,17 +1,17 @@
 using Pelmora.Engine.Hosting;
 using Pelmora.platform;
-using Pelmora.shell;
 
 namespace Pelmora.windows;
 
 /// <summary>
-/// Sharing on the desktop: the text and the game's link go to the clipboard, and the picture opens in the
-/// system's default program (started with an argument list, never through a shell).
+/// Sharing on the desktop: the invitation and the game's link go to the clipboard, the picture is saved in the
+/// pictures folder and that folder opens in the system's own program (started with an argument list, never through
+/// a shell). A notice says what was copied, or where the picture is when no folder could be opened.
 /// </summary>
 public static class NativeShare
 {
-    /// <summary>Where a shipped picture is written before it is shown, in the user folder.</summary>
-    public const string ICO_FILE = "ico.png";
+    /// <summary>The shipped share picture, as written beside the player's own pictures.</summary>
+    public const string ICO_FILE = "Pelmora-share.png";
 
     public static IProcessLauncher launcher { get => Platform.Launcher; set => Platform.Launcher = value; }
 
@@ -27,17 +27,24 @@ public static class NativeShare
             world.Log.Error("share img not found!!!");
             return false;
         }
-        var file = Path.Combine(world.UserFolder, ICO_FILE);
-        try
+        var png = PngEncoder.Encode(sprite);
+        // Beside the player's pictures; the data folder, which is always writable, when that cannot be.
+        foreach (var folder in new[] { Platform.PicturesFolder, world.UserFolder })
         {
-            File.WriteAllBytes(file, PngEncoder.Encode(sprite));
+            var file = Path.Combine(folder, ICO_FILE);
+            try
+            {
+                Directory.CreateDirectory(folder);
+                File.WriteAllBytes(file, png);
+                return Send(world, shareText, file, url);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                world.Log.Warning($"Share picture not written ({file}): {e.Message}");
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            world.Log.Warning($"Share picture not written ({file}): {e.Message}");
-            return false;
-        }
-        return Send(world, shareText, file, url);
+        screenNotice.Show(world, Platform.Term("notice/shareFailed"));
+        return false;
     }
 
     /// <summary>Shares a picture file as it is (a screenshot just taken).</summary>
@@ -46,27 +53,37 @@ public static class NativeShare
         if (string.IsNullOrEmpty(imagePath) || !File.Exists(imagePath))
         {
             world.Log.Warning($"Share picture not found: {imagePath}");
+            screenNotice.Show(world, Platform.Term("notice/shareFailed"));
             return false;
         }
         return Send(world, shareText, imagePath, url);
     }
 
+    /// <summary>The text as the clipboard gets it: the invitation, a line break, the link (even when the text is empty).</summary>
+    public static string clipboardText(string? text, string url) => (text ?? "") + "\n" + url;
+
     private static bool Send(World world, string? text, string file, string? url)
     {
-        url ??= GlobalController.instance?.androidGameLink ?? GlobalController.GAME_LINK;
-        // A share that fails says nothing to the player; the log keeps the reason.
+        url ??= GlobalController.instance?.androidGameLink ?? Platform.StoreLink;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
+        bool copied, opened;
         try
         {
-            var copied = clipboard.SetText((text ?? "") + "\n" + url);
-            // A full path can never be taken for an option by the program that opens it.
-            var opened = DesktopOpener.Open(launcher, Path.GetFullPath(file));
-            if (!copied || !opened) world.Log.Warning($"Share incomplete: clipboard {copied}, picture opened {opened}");
-            return copied && opened;
+            copied = clipboard.SetText(clipboardText(text, url));
         }
         catch (Exception e)
         {
-            world.Log.Warning($"Share failed: {e.Message}");
-            return false;
+            world.Log.Warning($"Share: the clipboard took nothing: {e.Message}");
+            copied = false;
         }
+        // A full path can never be taken for an option by the program that opens it.
+        opened = DesktopOpener.Open(launcher, folder);
+        var where = settings.shortPath(folder);
+        if (!copied) world.Log.Warning("Share: the text did not reach the clipboard");
+        if (!opened) world.Log.Warning($"Share: the folder was not opened (no opener?): {folder}");
+        screenNotice.Show(world, !copied ? Platform.Lang.Format("notice/shareNotCopied", where)
+            : opened ? Platform.Term("notice/shareOpened")
+            : Platform.Lang.Format("notice/shareNoOpener", where));
+        return copied && opened;
     }
 }

@@ -46,14 +46,51 @@ public class SettingsShareTests : IDisposable
     }
 
     [Fact]
-    public void Share_OpensThePictureAsOneArgument_AndPutsTextAndLinkOnTheClipboard()
+    public void Share_SavesThePicture_OpensItsFolderAsOneArgument_AndPutsTextAndLinkOnTheClipboard()
     {
+        _global.androidGameLink = "https://pelmora.example/store";
         Click("share");
         var call = Assert.Single(_launcher.Calls);
-        var file = Path.Combine(_host.UserFolder, NativeShare.ICO_FILE);
-        Assert.Equal(new[] { file }, call.arguments);
+        Assert.Equal(new[] { Platform.PicturesFolder }, call.arguments);
+        var file = Path.Combine(Platform.PicturesFolder, NativeShare.ICO_FILE);
         Assert.Equal(new byte[] { 137, 80, 78, 71 }, File.ReadAllBytes(file)[..4]);
+        Assert.Equal("Play with me!\nhttps://pelmora.example/store", _clipboard.text);
+        Assert.Equal("Copied; the folder is open.", screenNotice.Current(_host.World)!.shown);
+    }
+
+    [Fact]
+    public void Share_WithoutAnOpener_SaysWhereThePictureIs()
+    {
+        NativeShare.launcher = new NoOpener();
+        Click("share");
         Assert.Equal("Play with me!\n" + _global.androidGameLink, _clipboard.text);
+        Assert.Contains("Pictures", screenNotice.Current(_host.World)!.shown);
+        Assert.True(_host.Sink.Contains("the folder was not opened"));
+    }
+
+    [Fact]
+    public void Share_WhenTheClipboardRefuses_SaysSo_AndWhereThePictureIs()
+    {
+        NativeShare.clipboard = new RefusingClipboard();
+        Click("share");
+        Assert.StartsWith("Not copied; the picture is in ", screenNotice.Current(_host.World)!.shown);
+    }
+
+    [Fact]
+    public void TheClipboardText_EndsWithALineBreakAndTheLink_EvenWithoutAText()
+    {
+        Assert.Equal("\nhttps://x.example", NativeShare.clipboardText(null, "https://x.example"));
+        Assert.Equal("Hi\nhttps://x.example", NativeShare.clipboardText("Hi", "https://x.example"));
+    }
+
+    private sealed class NoOpener : IProcessLauncher
+    {
+        public bool Launch(string program, params string[] arguments) => false;
+    }
+
+    private sealed class RefusingClipboard : IClipboard
+    {
+        public bool SetText(string text) => false;
     }
 
     [Fact]
