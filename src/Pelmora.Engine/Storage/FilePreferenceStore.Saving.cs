@@ -17,21 +17,17 @@ public sealed partial class FilePreferenceStore
             Fail($"the damaged file there could not be set aside: {problem}");
             return;
         }
-        string temp = Path + ".tmp";
+        string temp = "";
         try
         {
             byte[] bytes = PreferenceFile.Write(Ints, Strings);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+            temp = WriteTemp(bytes);
             File.Move(temp, Path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Fail(e.Message);
-            TryDelete(temp);
+            if (temp.Length > 0) TryDelete(temp);
             return;
         }
         IsDirty = false;
@@ -46,6 +42,47 @@ public sealed partial class FilePreferenceStore
         _failing = true;
     }
 
+    private int _saves;
+
+    /// <summary>
+    /// Writes and flushes a new temporary file of our own; a name already taken (a link planted there, a file
+    /// no one should have made) is skipped, never written through. Answers its name.
+    /// </summary>
+    private string WriteTemp(byte[] bytes)
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            string temp = NewTempName();
+            try
+            {
+                using var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+                return temp;
+            }
+            catch (IOException) when (attempt < TEMP_TRIES - 1 && Exists(temp))
+            {
+                // Taken: try the next name.
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Cut short (a full disk): take back what was written, unless the name was never ours.
+                if (!Exists(temp) || new FileInfo(temp).LinkTarget == null) TryDelete(temp);
+                throw;
+            }
+        }
+    }
+
+    private static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget != null;
+
+    /// <summary>Tries of new names a save makes before it gives up.</summary>
+    internal const int TEMP_TRIES = 3;
+
+    private string NewTempName() => TempName(++_saves);
+
+    /// <summary>The temporary file of this store's n-th save: a name no other writer uses (this process, the count).</summary>
+    internal string TempName(int save) => $"{Path}.{Environment.ProcessId}-{save}{TEMP_SUFFIX}";
+
     private static void TryDelete(string file)
     {
         try
@@ -54,7 +91,7 @@ public sealed partial class FilePreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The next save truncates it anyway.
+            // Cleaned at the next start.
         }
     }
 }

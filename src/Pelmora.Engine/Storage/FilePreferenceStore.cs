@@ -14,12 +14,40 @@ public sealed partial class FilePreferenceStore : PreferenceStoreBase
     private readonly IClock _clock;
     private string? _unsetAsideFault;
 
+    /// <summary>Temporary files of a save end so; one left behind is from a save that was cut off.</summary>
+    public const string TEMP_SUFFIX = ".tmp";
+
     public FilePreferenceStore(string path, Log log, IClock clock)
     {
         Path = System.IO.Path.GetFullPath(path);
         _log = log;
         _clock = clock;
+        CleanLeftovers();
         Load();
+    }
+
+    /// <summary>Temporary files that saves cut off by a crash or a kill left beside the store.</summary>
+    public int LeftoversRemoved { get; private set; }
+
+    private void CleanLeftovers()
+    {
+        string? folder = System.IO.Path.GetDirectoryName(Path);
+        if (folder is null || !Directory.Exists(folder)) return;
+        string name = System.IO.Path.GetFileName(Path);
+        try
+        {
+            foreach (string file in Directory.EnumerateFiles(folder, name + "*" + TEMP_SUFFIX))
+            {
+                if (!System.IO.Path.GetFileName(file).StartsWith(name + ".", StringComparison.Ordinal)) continue;
+                // The file itself, or a link in its place; never what a link points to.
+                File.Delete(file);
+                LeftoversRemoved++;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"Preferences: a leftover temporary file beside {Path} could not be removed: {e.Message}");
+        }
     }
 
     public string Path { get; }

@@ -57,8 +57,9 @@ public sealed class FilePreferenceStoreDamageTests : IDisposable
         var store = Open();
         store.SetInt("coins", 1);
         store.Save();
-        // Something in the way of the temporary file, as a full or locked disk would be.
-        Directory.CreateDirectory(PrefsPath + ".tmp");
+        // Something in the way of every temporary file the next two saves try, as a full or locked disk would be.
+        var blocked = Enumerable.Range(2, 2 * FilePreferenceStore.TEMP_TRIES).Select(store.TempName).ToList();
+        foreach (var name in blocked) Directory.CreateDirectory(name);
 
         store.SetInt("coins", 2);
         store.Save();
@@ -70,7 +71,7 @@ public sealed class FilePreferenceStoreDamageTests : IDisposable
         var error = Assert.Single(_sink.Entries, e => e.Level == LogLevel.Error);
         Assert.Contains("Preferences not saved to " + PrefsPath, error.Text);
 
-        Directory.Delete(PrefsPath + ".tmp");
+        foreach (var name in blocked) Directory.Delete(name);
         store.Save();
 
         Assert.False(store.IsDirty);
