@@ -5,7 +5,18 @@ namespace Pelmora.Bot;
 /// <summary>The bot's command line.</summary>
 public sealed record BotOptions
 {
-    public const string Usage = "usage: Pelmora.Bot --maps N --seed S [--trace]";
+    public enum RunMode { Soak, Play, Kills }
+
+    public const string Usage =
+        "usage: Pelmora.Bot --maps N --seed S [--trace] | --play DIR --seed S [--maps N] | --kills N --seed S [--dir DIR]";
+
+    public RunMode Mode { get; init; } = RunMode.Soak;
+
+    /// <summary>How many times the kill harness kills the player.</summary>
+    public int Kills { get; init; }
+
+    /// <summary>The data folder the player plays in.</summary>
+    public string? Dir { get; init; }
 
     public int Maps { get; init; } = 100;
 
@@ -26,6 +37,9 @@ public sealed record BotOptions
                 "--maps" => o with { Maps = Count(Value(), "--maps") },
                 "--seed" => o with { Seed = Number(Value(), "--seed") },
                 "--trace" => o with { Trace = true },
+                "--play" => o with { Mode = RunMode.Play, Dir = Value() },
+                "--kills" => o with { Mode = RunMode.Kills, Kills = Count(Value(), "--kills") },
+                "--dir" => o with { Dir = Value() },
                 _ => throw new ArgumentException($"unknown argument \"{args[i]}\""),
             };
         }

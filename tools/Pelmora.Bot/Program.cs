@@ -2,10 +2,17 @@ using Pelmora.Bot;
 
 // The bot player's tools:
 //   --maps N --seed S [--trace]           soak: plays N maps in this process and prints the table
+//   --play DIR --seed S [--maps N]        plays on the real preference file in DIR until killed (or N maps)
+//   --kills N --seed S [--dir DIR]        kills --play at random moments N times and checks every restart
 try
 {
     var options = BotOptions.Parse(args);
-    return Soak(options);
+    return options.Mode switch
+    {
+        BotOptions.RunMode.Play => StorePlay.Run(options with { Maps = args.Contains("--maps") ? options.Maps : int.MaxValue }, Console.Out),
+        BotOptions.RunMode.Kills => KillHarness.Run(options, Console.Out),
+        _ => Soak(options),
+    };
 }
 catch (ArgumentException e)
 {
