@@ -45,8 +45,10 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
         // runs only if the known ones are missing.
         var startFolder = Environment.CurrentDirectory;
         _fontCandidates = FontLocator.Candidates(options.fontPath).Select(c => (Path.GetFullPath(c.path, startFolder), c.source));
-        // raylib's own F12 screenshot writes into the working directory: keep it in the data folder.
-        Environment.CurrentDirectory = options.DataDir;
+        // raylib takes its own F12 picture into the working directory as well: let it land in a scratch folder that
+        // goes with the run, not among the player's files. The game's own F12 picture goes to the pictures folder.
+        var scratch = Directory.CreateTempSubdirectory("pelmora-run-");
+        Environment.CurrentDirectory = scratch.FullName;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
@@ -76,6 +78,15 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
             if (started) quit(world!);
             world?.Store.Save();
             ReleaseResources();
+            Environment.CurrentDirectory = startFolder;
+            try
+            {
+                scratch.Delete(recursive: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Warning($"Scratch folder left behind ({scratch.FullName}): {e.Message}");
+            }
         }
     }
 }

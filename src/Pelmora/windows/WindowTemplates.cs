@@ -13,5 +13,6 @@ public static class WindowTemplates
         world.Content.RegisterTemplate(winWindow.TEMPLATE, winWindowTemplate.Build);
         world.Content.RegisterTemplate(saveAndExitController.TEMPLATE, saveAndExitTemplate.Build);
         world.Content.RegisterTemplate(settings.TEMPLATE, settingsTemplate.Build);
+        world.Content.RegisterTemplate(ScreenshotButtonTemplate.NAME, ScreenshotButtonTemplate.Build);
     }
 }

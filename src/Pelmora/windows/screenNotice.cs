@@ -11,7 +11,7 @@ namespace Pelmora.windows;
 /// A short line low on the screen that says what just happened (where a picture went, what was copied). It takes
 /// no presses, outlives scene changes, and a newer notice takes the place of the one showing.
 /// </summary>
-public sealed class screenNotice : Component
+public sealed class screenNotice : Component, IHiddenInPictures
 {
     public const string NAME = "notice";
     public const int SORTING_ORDER = 900;
