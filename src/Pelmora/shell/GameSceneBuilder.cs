@@ -50,6 +50,7 @@ public static class GameSceneBuilder
     public static void Build(World world)
     {
         var screen = Ui.ScreenCanvas(world, "game", 0);
+        focusRing.useScreen(world, screen.transform);
         var level = LevelSceneParts.Build(world, screen.transform);
 
         var row = world.Content.Instantiate(SpellTemplates.BONUS_ROW, screen.transform);

@@ -36,6 +36,7 @@ public static class GameStartup
         AudioController.Init(world);
         PlatformSetup.ApplySound(world);
         GameTemplates.Register(world);
+        focusRing.Create(world);
         if (options.WarmUp) ContentWarmup.Prepare(world);
 
         world.Scenes.Register(AppSettings.scene.loadScene, w => LoadSceneBuilder.Build(w, settings, saves, options));

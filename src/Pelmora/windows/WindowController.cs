@@ -52,6 +52,15 @@ public static class WindowController
 
     public static bool CanOpenWindow() => listWindows.Count == 0;
 
+    /// <summary>The window opened last and still open (the one in front), if any.</summary>
+    public static CloseWindow? Top()
+    {
+        var list = listWindows;
+        for (var i = list.Count - 1; i >= 0; i--)
+            if (list[i].window is { gameObject.IsDestroying: false, gameObject.IsDestroyed: false } w) return w;
+        return null;
+    }
+
     public static CloseWindow? GetWnd(typeWindow type)
     {
         foreach (var (t, w) in listWindows)
