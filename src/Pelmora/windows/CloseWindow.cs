@@ -20,4 +20,16 @@ public abstract class CloseWindow : Component, IOverBanner
     protected void RaiseClose() => OnClose?.Invoke(this);
 
     public abstract Rect GetSize();
+
+    /// <summary>
+    /// What Escape (and a gamepad's B) does to this window: its close button is pressed, as the mouse would press
+    /// it. False when the window has none (it closes itself, or must be answered).
+    /// </summary>
+    public virtual bool cancel()
+    {
+        var close = transform.Find("panel/close")?.gameObject.GetComponent<Engine.UI.Button>();
+        if (close == null || !close.isActiveAndEnabled || !close.interactable) return false;
+        close.Click();
+        return true;
+    }
 }
