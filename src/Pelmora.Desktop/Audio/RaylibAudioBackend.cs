@@ -18,7 +18,10 @@ public sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
     public RaylibAudioBackend(Log log)
     {
         _log = log;
-        Raylib.InitAudioDevice();
+        // Without a device the sound libraries fill the terminal with their own lines; one of ours says it all.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        QuietStderr.Run(Raylib.InitAudioDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) return;
         _silent = new SilentAudioBackend();
         log.Warning("No sound device: the game runs silently");

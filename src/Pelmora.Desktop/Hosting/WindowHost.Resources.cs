@@ -23,6 +23,19 @@ public sealed partial class WindowHost
         _audio = new RaylibAudioBackend(log);
     }
 
+    /// <summary>The game's sky in the window at once: fonts, sounds and the first frame take a moment, and a window
+    /// must not stand black meanwhile. Both buffers get it.</summary>
+    private void ShowSky()
+    {
+        var sky = RaylibRenderer.ToRaylib(options.Background());
+        for (var i = 0; i < 2; i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(sky);
+            Raylib.EndDrawing();
+        }
+    }
+
     /// <summary>A screen smaller than the first window size gets a window that fits on it.</summary>
     private static void FitToMonitor()
     {

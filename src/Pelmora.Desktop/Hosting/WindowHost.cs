@@ -50,14 +50,19 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
         var scratch = Directory.CreateTempSubdirectory("pelmora-run-");
         Environment.CurrentDirectory = scratch.FullName;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // Opened hidden and shown once the sky is in it: a new window is black until its first frame.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         World? world = null;
         var started = false;
         try
         {
             if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
+            ShowSky();
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            ShowSky();
             OpenResources();
+            ShowSky();
             world = new World(new WorldOptions
             {
                 Clock = _clock,
