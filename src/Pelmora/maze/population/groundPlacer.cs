@@ -135,18 +135,18 @@ public sealed class groundPlacer
     }
 
     /// <summary>
-    /// The points of the margin ring around the grid, in the item layer: every position of the grid widened by
-    /// the margins that lies outside the grid itself, pulled half a cell outwards.
+    /// The points of the margin ring around the grid, in the item layer: the middle of every cell of the grid
+    /// widened by the margins that lies outside the grid itself.
     /// </summary>
     public static List<Vector2> marginPoints(float w, int leftOffset, int topOffSet)
     {
         var points = new List<Vector2>();
-        for (var i = 0; i < mapCode.COL_MAP + 2 * leftOffset; i++)
-            for (var j = 0; j < mapCode.ROW_MAP + 2 * topOffSet; j++)
+        int across = mapCode.COL_MAP + 2 * leftOffset, down = mapCode.ROW_MAP + 2 * topOffSet;
+        for (var i = 0; i < across; i++)
+            for (var j = 0; j < down; j++)
             {
-                var d = i > mapCode.COL_MAP ? 0.5f : i < leftOffset ? -0.5f : 0f;
-                var f = j > mapCode.ROW_MAP ? 0.5f : j < topOffSet ? -0.5f : 0f;
-                if (d != 0 || f != 0) points.Add(new Vector2(w * (i + 1 + d), -w * (j + 1 + f)));
+                var inGrid = i >= leftOffset && i < leftOffset + mapCode.COL_MAP && j >= topOffSet && j < topOffSet + mapCode.ROW_MAP;
+                if (!inGrid) points.Add(new Vector2(w * (i + 0.5f), -w * (j + 0.5f)));
             }
         return points;
     }

@@ -11,13 +11,24 @@ public class groundPlacerTests
     [InlineData(1, 0, 2 * 6)]
     [InlineData(0, 1, 2 * 9)]
     [InlineData(1, 1, 11 * 8 - 9 * 6)]
-    public void TheMarginRing_IsEveryPointOfTheWidenedGridOutsideTheGrid(int left, int top, int count)
+    [InlineData(2, 1, 13 * 8 - 9 * 6)]
+    public void TheMarginRing_IsTheMiddleOfEveryCellAroundTheGrid_InsideTheContent(int left, int top, int count)
     {
-        var points = groundPlacer.marginPoints(128, left, top);
+        const float w = 128;
+        var points = groundPlacer.marginPoints(w, left, top);
         Assert.Equal(count, points.Count);
         Assert.Equal(count, points.Distinct().Count());
-        // Nothing inside the grid itself, whose cell centres lie between 128 and 9 x 128 across, 6 x 128 down.
-        Assert.DoesNotContain(points, p => p.X > 64 && p.X < 128 * 9.5f && p.Y < -64 && p.Y > -128 * 6.5f);
+        int across = 9 + 2 * left, down = 6 + 2 * top;
+        Assert.All(points, p =>
+        {
+            // A whole cell of the ring: half a cell from the content's edges at least, never on the grid.
+            Assert.InRange(p.X, w / 2, across * w - w / 2);
+            Assert.InRange(-p.Y, w / 2, down * w - w / 2);
+            int i = (int)(p.X / w), j = (int)(-p.Y / w);
+            Assert.Equal(w * (i + 0.5f), p.X);
+            Assert.Equal(w * (j + 0.5f), -p.Y);
+            Assert.False(i >= left && i < left + 9 && j >= top && j < top + 6, $"{p} lies on the grid");
+        });
     }
 
     /// <summary>A top road from start to finish with this many dead ends under it.</summary>
