@@ -16,12 +16,36 @@ public sealed partial class person
         foreach (var s in spells)
         {
             if (s.spell != spell) continue;
-            s.count += count;
+            s.count = saturate((long)s.count + count);
             onChangeCountSpell?.Invoke(spell, s.count);
         }
     }
 
     public countSpell[] getSpell() => spells;
+
+    /// <summary>
+    /// Takes a stored record's impossible values back into range (no negative coins or stock, no
+    /// bonus with seconds that are not a number); answers what it changed, for the log.
+    /// </summary>
+    internal List<string> clampStored()
+    {
+        var fixes = new List<string>();
+        if (countCoin < 0) fixes.Add($"{countCoin} coins taken as 0");
+        countCoin = Math.Max(0, countCoin);
+        foreach (var s in spells)
+        {
+            if (s.count >= 0) continue;
+            fixes.Add($"{s.count} {s.spell} spells taken as 0");
+            s.count = 0;
+        }
+        foreach (var b in _activeBonus)
+        {
+            if (float.IsFinite(b.sec) && b.sec >= 0) continue;
+            fixes.Add($"a {b.spell} bonus of {b.sec} seconds taken as 0");
+            b.sec = 0;
+        }
+        return fixes;
+    }
 
     /// <summary>Gives every spell kind that has no stock entry one with 0, in kind order; answers the kinds added.</summary>
     internal List<spell> addMissingSpells()
