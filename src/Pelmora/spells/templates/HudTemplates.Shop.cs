@@ -31,7 +31,9 @@ public static partial class HudTemplates
         Ui.Blocker(world, root.transform);
         var half = ShopPanelSize / 2;
         var panel = Ui.Image(world, "panel", root.transform, HudArt.ShopPanel, Ui.Screen / 2 + new Vector2(0, -20), ShopPanelSize, raycast: true);
-        Ui.Text(world, panel.transform, Platform.Term(SHOP), 76, new Vector2(0, half.Y - 90), new Vector2(900, 110));
+        // Clear of the coin display on its right, in any language: a long title gets a smaller font, never runs under it.
+        var title = Ui.Text(world, panel.transform, "", 76, new Vector2(-130, half.Y - 90), new Vector2(720, 110));
+        TextFit.oneLine(title, Platform.Term(SHOP), 76);
 
         var coins = world.Content.Instantiate(COIN_PANE, panel.transform)!;
         coins.transform.localPosition = new Vector2(half.X - 420, half.Y - 90);
