@@ -42,21 +42,30 @@ public sealed class levelBuilder
         _level._mapGraph = new MapGraph(_level.World.Log, _level.World.Clock);
         _level.graph.calculateMatrixMap(_level.currMap);
         _level.enemyPlaces.loadEnemy();
-        var chests = _level.chestPlaces.setChestsAtMap(scriptableSettings.typeZone.type1);
-        _level.chestPlaces.listChsetBuildings.Clear();
-        _level.chestPlaces.listChsetBuildings.AddRange(chests);
-        _level.ground.SetDecorAtMap(_level.currDictionaryMap);
-        _level.ground.fillCoin();
-        var cantUse = _level._isDungeon ? new List<thing> { thing.dragon5 } : new List<thing>();
+        placeThings();
         SetSound();
-        _level.chestPlaces.fillChest(cantUse, _level.chestPlaces.listChsetBuildings);
-        _level.ground.setPortals();
         resortOrder();
         _level._stepPanel?.refresh();
         _level.lockPane?.SetActive(false);
         var encouraged = countGoForward();
         _level.RaiseReloadMap();
         if (!encouraged && Platform.Ads.ShowInterstitial()) _level.pause.setPause(true);
+    }
+
+    /// <summary>
+    /// The start and finish, the chests with their contents, coins and decoration. What stands on its own cell
+    /// comes first, so that coins and decoration keep clear of it.
+    /// </summary>
+    internal void placeThings()
+    {
+        _level.ground.setPortals();
+        var chests = _level.chestPlaces.setChestsAtMap(scriptableSettings.typeZone.type1);
+        _level.chestPlaces.listChsetBuildings.Clear();
+        _level.chestPlaces.listChsetBuildings.AddRange(chests);
+        _level.ground.fillCoin();
+        _level.ground.SetDecorAtMap(_level.currDictionaryMap);
+        var cantUse = _level._isDungeon ? new List<thing> { thing.dragon5 } : new List<thing>();
+        _level.chestPlaces.fillChest(cantUse, _level.chestPlaces.listChsetBuildings);
     }
 
     /// <summary>Lays out a given map in a given style and puts the character's body at a point of the item layer (a restored level).</summary>
@@ -119,8 +128,8 @@ public sealed class levelBuilder
         return map ?? "";
     }
 
-    // Everything placed for the last map goes.
-    private void clearMapObjects()
+    /// <summary>Everything placed for the last map goes.</summary>
+    internal void clearMapObjects()
     {
         foreach (var go in _level.ground.buildings) removeNow(go);
         foreach (var go in _level.otherObjects) removeNow(go);

@@ -142,8 +142,8 @@ public sealed class levelLoader
         }
         _level.bonusController?.loadBonuses();
         _level._stepPanel?.refresh();
-        _level.ground.SetDecorAtMap(_level.currDictionaryMap);
         _level.ground.fillCoin();
+        _level.ground.SetDecorAtMap(_level.currDictionaryMap);
         LoadDungeonState();
         _level.builder.SetSound();
         return true;

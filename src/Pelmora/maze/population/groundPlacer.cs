@@ -26,7 +26,7 @@ public sealed class groundPlacer
 
     public groundPlacer(GameSceneController level) => _level = level;
 
-    /// <summary>The start building on the start cell and the finish building on the finish cell.</summary>
+    /// <summary>The start building on the start cell and the finish building on the finish cell, each in the middle of its cell.</summary>
     public void setPortals()
     {
         var settings = IGameData.instance?.getSettings();
@@ -54,27 +54,31 @@ public sealed class groundPlacer
             if (template == null) continue;
             var building = _level.World.Content.Instantiate(template, _level.itemContent);
             if (building == null) continue;
-            building.transform.position = cell.getRespDot().position;
+            building.transform.position = cell.transform.position;
             buildings.Add(building);
         }
     }
 
-    /// <summary>Coins on up to four dead ends, half a cell back from the cell's open end.</summary>
+    /// <summary>Coins on up to four dead ends, half a cell back from the cell's open end; a dead end where a coin would cover another thing is passed over.</summary>
     public void fillCoin()
     {
         var settings = IGameData.instance?.getSettings();
         if (settings == null) return;
         var rand = ClockRandom.FromMilliseconds(_level.World.Clock);
         var ends = listShuffle.shuffle(_level.cells.getCells(settings.getPlacesKey().getDeadEndPlace()), rand);
-        foreach (var cell in ends.Take(COUNT_COIN))
+        var placed = 0;
+        foreach (var cell in ends)
         {
+            if (placed == COUNT_COIN) break;
             var coin = _level.World.Content.Instantiate(settings.getCoinController().getCoinPref(), _level.itemContent);
             if (coin == null) return;
             coin.transform.position = cell.getRespDot().position;
-            _level.otherObjects.Add(coin);
             var size = cell.transform is RectTransform rect ? rect.sizeDelta : Vector2.Zero;
             var up = upOf(cell.transform);
             coin.transform.localPosition += new Vector2(up.X * -0.5f * size.X, up.Y * -0.5f * size.Y);
+            if (!groundPlaces.keepIfClear(_level, coin)) continue;
+            _level.otherObjects.Add(coin);
+            placed++;
         }
     }
 
@@ -91,7 +95,10 @@ public sealed class groundPlacer
         return obj;
     }
 
-    /// <summary>Decoration of the style's colour family: big on dead ends, small on empty ground and in the margins.</summary>
+    /// <summary>
+    /// Decoration of the style's colour family: big on dead ends, small on empty ground and in the margins; none
+    /// where it would cover the start, the finish, a chest, a coin or another decoration.
+    /// </summary>
     public void SetDecorAtMap(int indexBg)
     {
         var settings = IGameData.instance?.getSettings();
@@ -116,21 +123,31 @@ public sealed class groundPlacer
             k = (k + 1) % big.Count;
             if (decor == null) continue;
             standOnPoint(decor);
-            placed.Add(decor);
+            if (standClear(decor, cell)) placed.Add(decor);
+            else levelBuilder.removeNow(decor);
         }
         if (small.Count == 0) return;
         var rand = ClockRandom.FromMilliseconds(_level.World.Clock);
-        foreach (var point in listShuffle.shuffle(empty, rand).Take(COUNT_DECOR_EMPTY))
-            if (decorItems.getDecorObj(small[0], layer, point) is { } decor) placed.Add(decor);
+        var onEmpty = 0;
+        foreach (var point in listShuffle.shuffle(empty, rand))
+        {
+            if (onEmpty == COUNT_DECOR_EMPTY) break;
+            if (decorItems.getDecorObj(small[0], layer, point) is not { } decor || !groundPlaces.keepIfClear(_level, decor)) continue;
+            placed.Add(decor);
+            onEmpty++;
+        }
         var margin = listShuffle.shuffle(marginPoints(mapArea.CELL, settings.getLeftOffset(), settings.getTopOffset()), rand);
         var count = (int)Math.Round(DECOR_MARGIN_SHARE * margin.Count, MidpointRounding.ToEven);
-        for (var i = 0; i < count; i++)
+        // The ring's points in turn until the share is placed: a point whose decoration would cover another thing is passed over.
+        for (int i = 0, made = 0; i < margin.Count && made < count; i++)
         {
-            var decor = decorItems.getDecorObj(small[i % small.Count], layer);
+            var decor = decorItems.getDecorObj(small[made % small.Count], layer);
             if (decor == null) continue;
             decor.name = GameSceneController.DECOR_OUT;
             decor.transform.localPosition = margin[i];
+            if (!groundPlaces.keepIfClear(_level, decor)) continue;
             placed.Add(decor);
+            made++;
         }
     }
 
@@ -150,6 +167,25 @@ public sealed class groundPlacer
             }
         return points;
     }
+
+    /// <summary>
+    /// A big decoration stands on its dead end's point, or else behind the road's end or beside it, wherever it
+    /// covers nothing; false when no spot keeps clear.
+    /// </summary>
+    private bool standClear(GameObject decor, cellMapInfo cell)
+    {
+        if (groundPlaces.isClear(_level, decor)) return true;
+        var centre = cell.transform.position;
+        foreach (var foot in BigSpots)
+        {
+            decor.transform.position = centre + foot;
+            if (groundPlaces.isClear(_level, decor)) return true;
+        }
+        return false;
+    }
+
+    // Feet of a big decoration around its dead end's middle, where the coin lies: behind it, then to either side.
+    private static readonly Vector2[] BigSpots = [new(0, 30), new(-64, 8), new(64, 8), new(0, 64)];
 
     /// <summary>A big decoration stands on its point: its foot is the point, a little below, so it grows up from the cell.</summary>
     private static void standOnPoint(GameObject decor)

@@ -31,21 +31,27 @@ public static partial class BuildingTemplates
         content.RegisterTemplate(DECOR, BuildDecor);
     }
 
-    /// <summary>The house stands on its point: the picture rises from a little below it.</summary>
+    /// <summary>
+    /// The house stands in the middle of its cell and fits in it: its picture is its place on the map, and nothing
+    /// in the cells around may reach into it (a chest, a coin, a tree on the roof).
+    /// </summary>
     public static GameObject BuildStart(World world, Transform? parent)
     {
-        var root = Ui.Rect(world, "startBuilding", parent, Vector2.Zero, new Vector2(StartHouseArt.W, StartHouseArt.H) / 2);
-        Picture(world, root.transform, "house", StartHouseArt.NAME, new Vector2(0, 36));
+        var size = fitInCell(world, StartHouseArt.NAME);
+        var root = Ui.Rect(world, "startBuilding", parent, Vector2.Zero, size);
+        Picture(world, root.transform, "house", StartHouseArt.NAME, Vector2.Zero, size);
         root.AddComponent<buildingToBack>();
         return root;
     }
 
+    /// <summary>The gate fits its cell as the house does; its glow is light, not a thing, and may reach further.</summary>
     public static GameObject BuildFinish(World world, Transform? parent)
     {
-        var root = Ui.Rect(world, "finishBuilding", parent, Vector2.Zero, new Vector2(FinishGateArt.W, FinishGateArt.H) / 2);
-        var glow = Picture(world, root.transform, "glow", FinishGateArt.GLOW, new Vector2(0, 40));
+        var size = fitInCell(world, FinishGateArt.NAME);
+        var root = Ui.Rect(world, "finishBuilding", parent, Vector2.Zero, size);
+        var glow = Picture(world, root.transform, "glow", FinishGateArt.GLOW, Vector2.Zero, size);
         glow.transform.localScale = new Vector2(1.5f, 1.5f);
-        Picture(world, root.transform, "gate", FinishGateArt.NAME, new Vector2(0, 40));
+        Picture(world, root.transform, "gate", FinishGateArt.NAME, Vector2.Zero, size);
         var trigger = root.AddComponent<BoxCollider2D>();
         trigger.isTrigger = true;
         trigger.size = FinishTriggerSize;
@@ -54,9 +60,21 @@ public static partial class BuildingTemplates
         return root;
     }
 
-    private static Image Picture(World world, Transform parent, string name, string sprite, Vector2 at)
+    /// <summary>A building's shown size: its picture's own size, made smaller where it would not fit one cell.</summary>
+    public static Vector2 fitInCell(World world, string sprite)
     {
-        var image = Ui.Image(world, name, parent, sprite, at, world.Content.GetSprite(sprite)?.nativeSize ?? new Vector2(100, 100));
+        var native = world.Content.GetSprite(sprite)?.nativeSize ?? new Vector2(100, 100);
+        var room = mapArea.CELL - 2;
+        var f = MathF.Min(1f, room / MathF.Max(native.X, native.Y));
+        return native * f;
+    }
+
+    private static Image Picture(World world, Transform parent, string name, string sprite, Vector2 at) =>
+        Picture(world, parent, name, sprite, at, world.Content.GetSprite(sprite)?.nativeSize ?? new Vector2(100, 100));
+
+    private static Image Picture(World world, Transform parent, string name, string sprite, Vector2 at, Vector2 size)
+    {
+        var image = Ui.Image(world, name, parent, sprite, at, size);
         image.raycastTarget = false;
         return image;
     }

@@ -94,8 +94,9 @@ public class LevelPopulationTests
         var start = level.getCellByIndex(LevelMaps.START)!;
         var finish = level.getCellByIndex(LevelMaps.FINISH)!;
         Assert.Equal(2, level.getPortals().Count);
-        Assert.Equal(start.getRespDot().position, level.getPortals()[0].transform.position);
-        Assert.Equal(finish.getRespDot().position, level.getPortals()[1].transform.position);
+        // Each in the middle of its cell, which it fits.
+        Assert.Equal(start.transform.position, level.getPortals()[0].transform.position);
+        Assert.Equal(finish.transform.position, level.getPortals()[1].transform.position);
         Assert.Equal(start.getPersResp()!.position, level.getpersonRigidBody()!.transform.position);
         game.RunFrames(2);
         // The buildings stand behind everything else on the map.

@@ -55,7 +55,7 @@ public class groundPlacerTests
         using var game = TestLevel.With(MazeFixtures.map((0, "00s0"), (1, "f000"), (9, "00s0"), (10, "f000"))).Build();
         var buildings = game.Level.getPortals();
         Assert.Equal(2, buildings.Count);
-        Assert.Equal(game.Level.getCellByIndex(0)!.getRespDot().position, buildings[0].transform.position);
-        Assert.Equal(game.Level.getCellByIndex(1)!.getRespDot().position, buildings[1].transform.position);
+        Assert.Equal(game.Level.getCellByIndex(0)!.transform.position, buildings[0].transform.position);
+        Assert.Equal(game.Level.getCellByIndex(1)!.transform.position, buildings[1].transform.position);
     }
 }

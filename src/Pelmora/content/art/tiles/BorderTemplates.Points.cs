@@ -7,8 +7,11 @@ public static partial class BorderTemplates
     private const float HALF = TileGeometry.CELL / 2;
     private const float W = TileGeometry.WALL;
 
-    /// <summary>Where the character starts on the start tile: on its road, before the house.</summary>
-    public static readonly Vector2 PersPoint = new(-30, 0);
+    /// <summary>
+    /// Where the character starts on the start tile: on its road, out in front of the house (which fills the
+    /// rest of the cell), so the house still shows behind it.
+    /// </summary>
+    public static readonly Vector2 PersPoint = new(-56, 0);
 
     /// <summary>
     /// The placing point of an unturned tile (units, y up). Road cells: the middle. Nooks: the round end, where
