@@ -10,10 +10,14 @@ public sealed class CalculateOpenChest : Pelmora.Engine.Scene.Component, ITrigge
     public const string OPEN_EVENT = "openChest:open";
     public const string GOLD_EVENT = "GetGoldAlLvl:count:{0}";
 
+    // One report a map: the gate is made anew with every map.
+    private bool _reported;
+
     public void OnTriggerEnter2D(Collider2D other)
     {
-        if (!chestBuilding.isCharacter(other)) return;
+        if (_reported || !chestBuilding.isCharacter(other)) return;
         if (chestLevel.level(this) is not { } level) return;
+        _reported = true;
         report(level.GetChsetBuildings().Select(c => c.GetComponent<chestBuilding>()).OfType<chestBuilding>().ToList());
     }
 

@@ -1,3 +1,4 @@
+using Pelmora.chests;
 using Pelmora.content.art;
 using Pelmora.content.art.buildings;
 using Pelmora.windows;
@@ -44,7 +45,10 @@ public static partial class BuildingTemplates
         return root;
     }
 
-    /// <summary>The gate fits its cell as the house does; its glow is light, not a thing, and may reach further.</summary>
+    /// <summary>
+    /// The gate fits its cell as the house does; its glow is light, not a thing, and may reach further. Walking in
+    /// ends the map, so the gate also reports how many of the map's chests were opened.
+    /// </summary>
     public static GameObject BuildFinish(World world, Transform? parent)
     {
         var size = fitInCell(world, FinishGateArt.NAME);
@@ -55,6 +59,8 @@ public static partial class BuildingTemplates
         var trigger = root.AddComponent<BoxCollider2D>();
         trigger.isTrigger = true;
         trigger.size = FinishTriggerSize;
+        // Before whatever takes the character on to the next map: the report counts this map's chests.
+        root.AddComponent<CalculateOpenChest>();
         root.AddComponent<Engine.Animation.Animator>().controller = GlowPulse();
         root.AddComponent<buildingToBack>();
         return root;

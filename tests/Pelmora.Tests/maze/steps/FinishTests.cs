@@ -1,6 +1,8 @@
+using Pelmora.chests;
 using Pelmora.data;
 using Pelmora.maze.level;
 using Pelmora.maze.steps;
+using Pelmora.platform;
 using Pelmora.Tests.maze.level;
 
 namespace Pelmora.Tests.maze.steps;
@@ -40,6 +42,37 @@ public class FinishTests
         {
             finishBuilding.OnPersontriggered -= count;
         }
+    }
+
+    [Fact]
+    public void WalkingIntoTheGate_ReportsTheShareOfThisMapsChestsOpened_OnceAndBeforeTheNextMap()
+    {
+        using var game = StepsLevel.Open();
+        game.ClearEnemies();
+        var analytics = new ValueAnalytics();
+        Platform.Analytics = analytics;
+        var chests = game.Level.GetChsetBuildings();
+        Assert.Equal(6, chests.Count);
+        chests[0].setOpen();
+        chests[1].setOpen();
+        var gate = game.Level.getPortals()[1];
+        game.Body().position = gate.transform.position;
+        game.Game.RunFrames(3);
+        // Two of the six chests this map had, not the closed chests of the next one.
+        Assert.Equal([2.0 / 6], analytics.values(CalculateOpenChest.OPEN_EVENT));
+        Assert.Single(analytics.events, e => e.name.StartsWith("GetGoldAlLvl:count:", StringComparison.Ordinal));
+        Assert.True(gate.IsDestroyed);
+    }
+
+    private sealed class ValueAnalytics : IAnalytics
+    {
+        public readonly List<(string name, double? value)> events = new();
+
+        public bool Enabled { get; set; } = true;
+
+        public void Report(string name, double? value = null) => events.Add((name, value));
+
+        public List<double?> values(string name) => events.Where(e => e.name == name).Select(e => e.value).ToList();
     }
 
     [Theory]
