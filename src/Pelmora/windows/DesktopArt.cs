@@ -23,7 +23,7 @@ public static partial class DesktopArt
     public const string Step = "desktop/step";
     public const string Notice = "desktop/notice";
 
-    public static readonly Engine.Scene.Rect NoticeSize = new(0, 0, 1640, 120);
+    public static readonly Engine.Scene.Rect NoticeSize = new(0, 0, 1500, 100);
 
     private static readonly Color Shadow = Color.FromHex("#2B214055");
 
@@ -58,8 +58,8 @@ public static partial class DesktopArt
         var w = (int)NoticeSize.width;
         var h = (int)NoticeSize.height;
         var p = new Painter(w, h);
-        p.Fill(Sdf.RoundRect(2, 8, w - 4, h - 10, 50), Shadow);
-        p.FillOutlined(Sdf.RoundRect(2, 2, w - 4, h - 10, 50), Color.FromHex("#3A2E5CEE"), 5);
+        p.Fill(Sdf.RoundRect(2, 8, w - 4, h - 10, 44), Shadow);
+        p.FillOutlined(Sdf.RoundRect(2, 2, w - 4, h - 10, 44), Color.FromHex("#3A2E5CEE"), 5);
         return p.ToSprite(Notice, 1f);
     }
 }

@@ -15,7 +15,7 @@ public sealed class screenNotice : Component, IHiddenInPictures
 {
     public const string NAME = "notice";
     public const int SORTING_ORDER = 900;
-    public const float FONT = 46;
+    public const float FONT = 42;
 
     /// <summary>Real seconds a notice shows before it fades.</summary>
     public const float SHOW_SECONDS = 5f;
@@ -74,10 +74,11 @@ public sealed class screenNotice : Component, IHiddenInPictures
         var root = Ui.ScreenCanvas(world, NAME, SORTING_ORDER);
         world.DontDestroyOnLoad(root);
         var size = new Vector2(DesktopArt.NoticeSize.width, DesktopArt.NoticeSize.height);
-        var strip = Ui.Image(world, "strip", root.transform, DesktopArt.Notice, new Vector2(960, 110), size);
+        // Along the very bottom, under the windows' buttons and clear of the skill bar.
+        var strip = Ui.Image(world, "strip", root.transform, DesktopArt.Notice, new Vector2(960, 60), size);
         var notice = root.AddComponent<screenNotice>();
         notice.strip = strip;
-        notice.text = Ui.Text(world, strip.transform, "", FONT, new Vector2(0, 4), size - new Vector2(90, 20),
+        notice.text = Ui.Text(world, strip.transform, "", FONT, new Vector2(0, 4), size - new Vector2(80, 16),
             Engine.Rendering.Color.white);
         world.Services.Set(notice);
         return notice;
