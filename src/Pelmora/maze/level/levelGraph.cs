@@ -18,6 +18,12 @@ public sealed class levelGraph
     private MapGraph? _onWorker;
     private Routine? _poll;
 
+    // The frame the current build began in. A build that ends within that frame is seen only from the next one,
+    // so whether a walker hears at once or at the poll never hangs on the worker's speed: a seed plays alike.
+    private int _startedAt = -1;
+
+    private bool ready => _level._mapGraph != null && _level._mapGraph.isInitialize() && _level.World.Time.frameCount > _startedAt;
+
     public levelGraph(GameSceneController level) => _level = level;
 
     /// <summary>Starts building the graph of a map on a worker thread (returned, for those who must wait for it).</summary>
@@ -28,6 +34,7 @@ public sealed class levelGraph
         if (_level._mapGraph == null || _level._mapGraph == _onWorker) _level._mapGraph = new MapGraph(_level.World.Log, _level.World.Clock);
         var graph = _level._mapGraph;
         _onWorker = graph;
+        _startedAt = _level.World.Time.frameCount;
         var worker = graph.createMatrixOnWorker(mapCode.getSimpleMap(map, mapCode.COL_MAP, mapCode.ROW_MAP), mapCode.COL_MAP, mapCode.ROW_MAP);
         pollEveryFrame();
         return worker;
@@ -39,7 +46,7 @@ public sealed class levelGraph
     /// </summary>
     public void waitInitialazeMapGrapth(Action callback)
     {
-        if (_level._mapGraph != null && _level._mapGraph.isInitialize())
+        if (ready)
         {
             callback();
             return;
@@ -62,7 +69,7 @@ public sealed class levelGraph
     {
         while (true)
         {
-            if (!_invoked && _level._mapGraph != null && _level._mapGraph.isInitialize() && _listeners.Count > 0)
+            if (!_invoked && ready && _listeners.Count > 0)
             {
                 _invoked = true;
                 foreach (var listener in _listeners.ToArray())
