@@ -26,6 +26,7 @@ public class SoakTests
         Assert.True(run.Game.Events.CountStartingWith("UseSpell:") > 0, "no spell was cast");
         Assert.True(run.Bot.ChestsOpened > 0, "no chest was opened");
         Assert.True(tally.FinishedByDrag > 0 && tally.FinishedByDrag < 30, "both the keys and the finger steered");
-        Assert.True(tally.SaveExits > 0 && tally.Continues == tally.SaveExits, "each save-and-exit was continued");
+        Assert.True(tally.SaveExits > 0 && tally.Continues + tally.NewRuns == tally.SaveExits, "each save-and-exit was continued or begun anew");
+        Assert.True(tally.ShopVisits > 0 && tally.Purchases > 0, "the shop was visited and sold something");
     }
 }

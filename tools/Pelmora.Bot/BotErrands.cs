@@ -32,21 +32,25 @@ public sealed class BotErrands(BotEyes eyes, BotFingers fingers, Random rand, Bo
         if (!fingers.Tap(eyes.ScreenButton("menu"))) fingers.Pause(5);
     }
 
-    /// <summary>Whether the menu's continue-or-new window is to start a new run; asking clears it.</summary>
-    public bool TakeRefresh()
-    {
-        var refresh = _refresh;
-        _refresh = false;
-        return refresh;
-    }
+    /// <summary>Whether the menu's continue-or-new window is to start a new run.</summary>
+    public bool WantsRefresh => _refresh;
+
+    /// <summary>The new run was begun.</summary>
+    public void Refreshed() => _refresh = false;
 
     private bool _refresh;
 
+    private int _maps;
+
     public void NewMap()
     {
+        _maps++;
         _shopAt = rand.NextDouble() < SHOP_CHANCE ? rand.Next(60, 600) : -1;
         var leave = eyes.Level?.isDungeon() == true ? DUNGEON_LEAVE_CHANCE : LEAVE_CHANCE;
         _leaveAt = rand.NextDouble() < leave ? rand.Next(90, 900) : -1;
+        // However the draws fall, every run visits the shop on its first map and leaves and continues on its second.
+        if (_maps == 1 && _shopAt < 0) _shopAt = 120;
+        if (_maps == 2 && _leaveAt < 0) _leaveAt = 200;
     }
 
     /// <summary>Starts the errand due at this frame of the map; true when one started.</summary>

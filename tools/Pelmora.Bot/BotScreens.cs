@@ -93,9 +93,15 @@ public sealed class BotScreens(BotGame game, BotEyes eyes, BotFingers fingers, B
                 errands.AtSaveAndExit(window.gameObject);
                 return;
             case playNextWindow:
-                if (errands.TakeRefresh())
+                if (errands.WantsRefresh)
                 {
-                    if (!fingers.Tap(BotEyes.ButtonIn(window.gameObject, "refresh"))) fingers.Pause(5);
+                    if (fingers.Tap(BotEyes.ButtonIn(window.gameObject, "refresh")))
+                    {
+                        errands.Refreshed();
+                        tally.NewRuns++;
+                        _answered = window;
+                    }
+                    else fingers.Pause(5);
                 }
                 else if (fingers.Tap(BotEyes.ButtonIn(window.gameObject, "continue")))
                 {

@@ -10,6 +10,7 @@ public sealed class BotTally
     public int Catches;
     public int SaveExits;
     public int Continues;
+    public int NewRuns;
     public int ShopVisits;
     public int Purchases;
     public int Abandoned;

@@ -24,10 +24,10 @@ public static class SoakReport
         var t = run.Bot.Tally;
         var ev = run.Game.Events;
         var sb = new StringBuilder();
-        void Row(string what, object value) => sb.AppendLine(CultureInfo.InvariantCulture, $"| {what,-34} | {value,14} |");
+        void Row(string what, object value) => sb.AppendLine(CultureInfo.InvariantCulture, $"| {what,-38} | {value,14} |");
         sb.AppendLine(CultureInfo.InvariantCulture, $"Soak: {maps} maps, seed {seed}, {run.Game.Frames} frames ({run.Game.Frames / 60.0 / 3600:F1} h of play) in {run.Elapsed.TotalSeconds:F0} s");
-        sb.AppendLine("| what                               |          count |");
-        sb.AppendLine("|------------------------------------|---------------:|");
+        sb.AppendLine("| what                                   |          count |");
+        sb.AppendLine("|----------------------------------------|---------------:|");
         Row("maps finished", t.MapsFinished);
         Row("  of them in the dungeon", t.DungeonMapsFinished);
         Row("  of them steered by a finger drag", t.FinishedByDrag);
@@ -40,7 +40,7 @@ public static class SoakReport
         Row("chests opened", OpenedChests(run));
         Row("enemies burned / frozen", $"{ev.Count("EnemyDie:FireBlast")} / {ev.Count("EnemyDie:iceBlast")}");
         Row("shop visits / purchases", $"{t.ShopVisits} / {t.Purchases}");
-        Row("save-and-exits / continues", $"{t.SaveExits} / {t.Continues}");
+        Row("save-and-exits / continues / new runs", $"{t.SaveExits} / {t.Continues} / {t.NewRuns}");
         Row("maps given up (new run)", t.Abandoned);
         Row("bot stuck on a wall", t.Stuck);
         Row("exceptions", t.Exceptions);
