@@ -31,16 +31,22 @@ public sealed class FuzzRun
     private long _moreFaults;
     private readonly object _gate = new();
 
-    public static FuzzRun Run(FuzzTarget target, long cases, int threads = -1)
+    /// <summary>Runs every cut and then drawn cases; the same seed and thread count draw the same cases.</summary>
+    public static FuzzRun Run(FuzzTarget target, long cases, int threads = -1, ulong seed = 1)
     {
         var run = new FuzzRun { Target = target.Name };
         var watch = Stopwatch.StartNew();
         // Every cut first, then at least as many drawn cases again as half the count asked for.
         var exhaustive = target.Exhaustive().Take((int)Math.Min(cases, int.MaxValue)).ToList();
-        Parallel.ForEach(exhaustive, new ParallelOptions { MaxDegreeOfParallelism = threads > 0 ? threads : Environment.ProcessorCount },
-            input => run.One(target, input));
-        long done = exhaustive.Count;
-        target.Cases.Sample(input => run.One(target, input), iter: Math.Max(cases - done, cases / 2), threads: threads);
+        var workers = threads > 0 ? threads : Environment.ProcessorCount;
+        Parallel.ForEach(exhaustive, new ParallelOptions { MaxDegreeOfParallelism = workers }, input => run.One(target, input));
+        long drawn = Math.Max(cases - exhaustive.Count, cases / 2);
+        // Each worker draws from a generator stream of its own, so a run can be repeated case for case.
+        Parallel.For(0, workers, new ParallelOptions { MaxDegreeOfParallelism = workers }, w =>
+        {
+            var pcg = new PCG((uint)w, seed);
+            for (long i = w; i < drawn; i += workers) run.One(target, target.Cases.Generate(pcg, null, out _));
+        });
         run.Elapsed = watch.Elapsed;
         return run;
     }

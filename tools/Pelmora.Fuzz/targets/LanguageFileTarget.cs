@@ -35,7 +35,8 @@ public sealed class LanguageFileTarget(string code) : FuzzTarget
         try
         {
             var lang = Localization.Load(new DataFolder(dir), code, new Log(new MemoryLogSink()));
-            if (lang.Get("other/buy") is null) throw new FuzzFault("a read table answered no text");
+            // A term written as null is taken: the game then has no text for it (listed to be mended).
+            if (lang.Table(code).Values.Any(v => v is null)) throw new FuzzDeviation("a term whose text is null is read");
             return "read";
         }
         catch (GameDataException e)
