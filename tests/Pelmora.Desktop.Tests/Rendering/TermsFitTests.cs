@@ -127,6 +127,12 @@ public sealed class TermsFitTests
         host.RunFrames(30);
         faults.AddRange(Faults(world, "settings"));
         world.Objects.FindFirst<settings>()!.close();
+        var next = world.Content.Instantiate(playNextWindow.TEMPLATE, screen)!.GetComponent<playNextWindow>()!;
+        next.ini(GamePlatform.Lang.Format(playNextWindow.TEXT_TERM, splitBigNumber.split(1234567)));
+        host.RunFrames(30);
+        faults.AddRange(Faults(world, "continue or new"));
+        next.close();
+        host.RunFrames(2);
         foreach (var term in new[] { desktopKeys.QUIT_TERM, "other/mapsMissing", "other/mapsFewer", "notice/pictureFailed" })
         {
             var message = messageController.Show(world, screen, GamePlatform.Term(term))!;
