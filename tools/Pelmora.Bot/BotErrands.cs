@@ -24,6 +24,9 @@ public sealed class BotErrands(BotEyes eyes, BotFingers fingers, Random rand, Bo
     /// <summary>The map the bot left through save-and-exit and expects back from the menu's continue.</summary>
     public (int map, long steps)? LeftAt { get; set; }
 
+    /// <summary>The menu's continue button was pressed since the bot left.</summary>
+    public bool Continued { get; set; }
+
     /// <summary>The map took too long: leave for the menu and start a new run from there.</summary>
     public void GiveUp()
     {

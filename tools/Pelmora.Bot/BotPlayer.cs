@@ -126,9 +126,12 @@ public sealed class BotPlayer
         _goals.Forget();
         _errands.NewMap();
         _walker.UseKeys = _rand.Next(2) == 0;
-        if (_errands.LeftAt is { } left && _level != null)
+        // Only a level brought back by the continue button must be the one left; with no steps yet the menu's
+        // Play starts a new map instead of offering to continue, as it should.
+        var (continued, leftAt) = (_errands.Continued, _errands.LeftAt);
+        (_errands.Continued, _errands.LeftAt) = (false, null);
+        if (leftAt is { } left && _level != null && continued)
         {
-            _errands.LeftAt = null;
             var steps = _eyes.Progress?.countStep ?? 0;
             if (_level.currIndexMap != left.map || steps != left.steps)
                 Tally.Fault($"continue brought map {_level.currIndexMap} with {steps} steps; left map {left.map} with {left.steps}");

@@ -106,6 +106,7 @@ public sealed class BotScreens(BotGame game, BotEyes eyes, BotFingers fingers, B
                 else if (fingers.Tap(BotEyes.ButtonIn(window.gameObject, "continue")))
                 {
                     tally.Continues++;
+                    errands.Continued = true;
                     _answered = window;
                 }
                 else fingers.Pause(5);
