@@ -19,6 +19,7 @@ public sealed class enemyPose : Component
     public float standing = 5;
 
     private GameObject? _shown;
+    private iceBlastAction? _ice;
 
     protected override void Start() => show(front, false);
 
@@ -31,7 +32,9 @@ public sealed class enemyPose : Component
             if (MathF.Abs(v.X) >= MathF.Abs(v.Y)) show(side, v.X < 0);
             else show(v.Y > 0 ? back : front, false);
         }
-        if (_shown != null)
+        // Ice holds the dragon still: no bobbing under it.
+        _ice ??= GetComponent<iceBlastAction>();
+        if (_shown != null && _ice?.isFreezed() != true)
         {
             float t = (float)World.Time.time;
             float bob = walking ? MathF.Abs(MathF.Sin(t * 9)) * 5 : MathF.Sin(t * 3) * 2;

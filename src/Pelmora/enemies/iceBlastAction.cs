@@ -34,10 +34,20 @@ public sealed class iceBlastAction : Component
 
     private Routine? _wait;
 
-    // Looked up on first use too: the enemy's look may be added after this component.
+    // Looked up on first use too: the enemy's look may be added after this component. The frozen enemy's own
+    // show (its pout) is not what the ice stops.
     private void findParts()
     {
-        personAnimation ??= GetComponentInChildren<Animator>(true);
+        if (personAnimation == null)
+        {
+            var show = GetComponent<enemy1FreezReaction>()?._animator;
+            foreach (var a in gameObject.GetComponentsInChildren<Animator>(true))
+                if (a != show)
+                {
+                    personAnimation = a;
+                    break;
+                }
+        }
         moveEnemy ??= GetComponent<moveEnemy>();
     }
 

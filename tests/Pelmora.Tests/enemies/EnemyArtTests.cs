@@ -69,10 +69,11 @@ public class EnemyArtTests
         Ui.Image(w, "road", null, null, at, new Vector2(SLOT - 8, SLOT - 8), Color.FromHex("#D9CFC0"));
         var go = w.Content.Instantiate(kind.name)!;
         go.transform.position = at;
-        var view = go.GetComponent<View>()!.GetView!.transform;
+        // The poses sit on the part that plays the dragon's small shows.
+        var poses = go.GetComponent<enemyPose>()!.front!.transform.parent!;
         string pose = column == "side-left" ? DragonArt.SIDE : column;
-        foreach (var holder in view.children) holder.gameObject.SetActive(holder.gameObject.name == pose);
-        if (column == "side-left") view.Find(pose)!.localScale = new Vector2(-1, 1);
+        foreach (var holder in poses.children) holder.gameObject.SetActive(holder.gameObject.name == pose);
+        if (column == "side-left") poses.Find(pose)!.localScale = new Vector2(-1, 1);
     }
 
     private static bool solid(byte[] p, int i) => p[i * 4 + 3] > 128;

@@ -25,10 +25,11 @@ public static partial class EnemyTemplates
         var view = Ui.Rect(world, "view", root, new Vector2(0, 24), new Vector2(POSE, POSE));
         float s = kind.gait == DragonGait.chase ? 1f : 0.85f;
         view.transform.localScale = new Vector2(s, s);
+        var react = Ui.Rect(world, "react", view.transform, Vector2.Zero, new Vector2(POSE, POSE)).transform;
         var poses = new Dictionary<string, GameObject>();
         foreach (var pose in DragonArt.Poses)
         {
-            var holder = Ui.Rect(world, pose, view.transform, Vector2.Zero, new Vector2(POSE, POSE));
+            var holder = Ui.Rect(world, pose, react, Vector2.Zero, new Vector2(POSE, POSE));
             Ui.Image(world, "body", holder.transform, DragonArt.Body(kind.color, pose), Vector2.Zero, new Vector2(POSE, POSE));
             if (kind.gait == DragonGait.chase && pose != DragonArt.BACK)
                 Ui.Image(world, "brows", holder.transform, DragonArt.Brows(kind.color, pose), Vector2.Zero, new Vector2(POSE, POSE));
@@ -42,6 +43,7 @@ public static partial class EnemyTemplates
         poser.front = poses[DragonArt.FRONT];
         poser.back = poses[DragonArt.BACK];
         poser.side = poses[DragonArt.SIDE];
+        AddReactions(world, root.gameObject, react);
         return view;
     }
 }
