@@ -21,7 +21,12 @@ public sealed class desktopKeys : Component
         var input = World.Input;
         if (input.GetKeyDown(Key.F11)) toggleFullScreen();
         if (input.GetKeyDown(Key.F12)) takePicture();
-        if (input.GetKeyDown(Key.Escape) || input.GetPadDown(PadButton.Start) || input.GetPadDown(PadButton.East)) back();
+        if (input.GetKeyDown(Key.Escape) || input.GetPadDown(PadButton.Start) || input.GetPadDown(PadButton.East))
+        {
+            // Whatever the step back brings, the keys can answer it: the ring shows there.
+            focusRing.of(World)?.keysUsed();
+            back();
+        }
     }
 
     public void toggleFullScreen()

@@ -29,6 +29,7 @@ public sealed class focusRing : Component, IHiddenInPictures
     private readonly List<Selectable> _controls = new();
     private Transform? _scopeRoot;
     private int _collectedAt = -1000;
+    private int _pickAt;
     private Vector2 _pointerBefore;
     private bool _padStickHeld;
     private readonly ringPlace _focusPlace = new(true);
@@ -43,6 +44,9 @@ public sealed class focusRing : Component, IHiddenInPictures
     public bool keysLead { get; private set; }
 
     public IReadOnlyList<Selectable> controls => _controls;
+
+    /// <summary>A key was used elsewhere (Escape): the ring shows on whatever comes next.</summary>
+    public void keysUsed() => keysLead = true;
 
     public static focusRing? of(World world) => world.Services.Find<focusRing>();
 
@@ -61,6 +65,14 @@ public sealed class focusRing : Component, IHiddenInPictures
             _scopeRoot = root;
             focused = null;
             Refresh(sorted: false);
+            _pickAt = Time.frameCount;
+        }
+        // While the keys lead, a new window (or one whose buttons only now show) gets its focus without a key.
+        if (keysLead && root != null && (focused == null || !focusOrder.usable(focused)) && Time.frameCount >= _pickAt)
+        {
+            Refresh(sorted: true);
+            focused = focusOrder.first(_controls);
+            _pickAt = Time.frameCount + REFRESH_FRAMES;
         }
         if (input.pointerPressedThisFrame) keysLead = false;
         var moved = input.pointerPosition != _pointerBefore;

@@ -53,6 +53,8 @@ public class EscapeTests
         Back(game, how);
         var ask = game.World.Objects.FindFirst<messageController>()!;
         Assert.Equal(Pelmora.platform.Platform.Term(Pelmora.shell.desktopKeys.QUIT_TERM), ask.message!.text);
+        // The ring stands on the answer the keys would give.
+        Assert.True(focusRing.of(game.World)!.focusImage!.gameObject.activeSelf);
         Back(game, how); // no, stay
         Assert.Null(game.World.Objects.FindFirst<messageController>());
         Assert.False(game.World.QuitRequested);
