@@ -38,6 +38,7 @@ public static class GameTemplates
         ChestTemplates.Register(world);
         ChestDragonTemplates.Register(world);
         SpellTemplates.Register(world);
+        meta.templates.MetaTemplates.Register(world);
         // Last: the coin display's own coins take the place of the stand-ins registered above.
         HudTemplates.Register(world);
     }

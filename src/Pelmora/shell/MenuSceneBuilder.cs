@@ -19,6 +19,7 @@ public static class MenuSceneBuilder
         var screen = Ui.ScreenCanvas(world, "menu", 0);
         focusRing.useScreen(world, screen.transform);
         SceneBackdrop.Title(world, screen.transform, new Vector2(960, 850), 170);
+        rateAlarmController.Ensure(world);
 
         var play = Ui.Button(world, "play", screen.transform, ButtonColor.Green, new Vector2(960, 430), new Vector2(520, 220),
             UiArt.IconPlay, onClick: () => OnPlay(world));
