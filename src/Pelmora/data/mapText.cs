@@ -3,7 +3,7 @@ namespace Pelmora.data;
 /// <summary>
 /// How the maps file holds its maps: one map a line, 9 x 6 cells of 4 characters, every line ended by CR LF
 /// (the last one's may be left out). Map k is the 216 characters at k x (216 + 2): one wrong line end shifts
-/// every map after it, so reading stops there.
+/// every map after it, so reading stops there. A file saved with LF line ends reads the same, once normalised.
 /// </summary>
 public static class mapText
 {
@@ -13,6 +13,9 @@ public static class mapText
     public const int LENGTH = scriptableSettings.COL_MAP * scriptableSettings.ROW_MAP * CELL;
 
     public const string SEPARATOR = "\r\n";
+
+    /// <summary>The text with LF line ends (a file edited on another system) turned into CR LF; a lone CR stays wrong.</summary>
+    public static string normalise(string? text) => (text ?? "").Replace(SEPARATOR, "\n").Replace("\n", SEPARATOR);
 
     /// <summary>Whole maps from the start of the text, up to the first one the line layout breaks.</summary>
     public static int countReadable(string? text)
@@ -39,7 +42,7 @@ public static class mapText
     /// </summary>
     public static string[] lines(string? text)
     {
-        var lines = (text ?? "").Split(SEPARATOR);
+        var lines = normalise(text).Split(SEPARATOR);
         return lines[^1].Length == 0 ? lines[..^1] : lines;
     }
 

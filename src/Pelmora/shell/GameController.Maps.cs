@@ -23,6 +23,7 @@ public sealed partial class GameController
         {
             World.Log.Error($"Maps file not read: {path}: {e.Message}");
         }
+        text = mapText.normalise(text);
         _settings.setAllMap(text);
         CheckMaps(text, path);
         callBack();

@@ -98,7 +98,7 @@ public class mapCheckerTests
     public void file_faults_carry_the_map_number()
     {
         string good = valid().toMap();
-        var faults = Checker.checkFile(good + "\r\n" + good + "\n" + good + "\r\n").Select(f => f.ToString()).ToList();
+        var faults = Checker.checkFile(good + "\r\n" + good + "\r" + good + "\r\n").Select(f => f.ToString()).ToList();
         Assert.Contains("map 1: line end is not CR LF; every map after it would be cut wrongly", faults);
         Assert.Contains("file: 2 maps, the settings count 240", faults);
     }

@@ -13,7 +13,8 @@ public class StartupBadInputTests
         { "missing", null, 0 },
         { "empty", "", 0 },
         { "two maps", OneMap("") + "\r\n" + OneMap(""), 2 },
-        { "line ends of one character", OneMap("") + "\n" + OneMap("") + "\n" + OneMap(""), 1 },
+        { "line ends of one character", OneMap("") + "\r" + OneMap("") + "\r" + OneMap(""), 1 },
+        { "LF line ends, as another system saves them", OneMap("") + "\n" + OneMap("") + "\n" + OneMap(""), 3 },
     };
 
     [Theory]
