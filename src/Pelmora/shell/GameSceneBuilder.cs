@@ -63,6 +63,7 @@ public static class GameSceneBuilder
         }
         spellBorder.surround(world, level.itemContent);
         HudParts.Build(world, screen.transform, level);
+        meta.templates.giftMarkerParts.Build(world, screen.transform, level);
         StepsParts.Build(world, screen.transform, level);
         screen.AddComponent<levelChooser>().level = level;
     }
