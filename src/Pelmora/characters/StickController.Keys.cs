@@ -6,8 +6,11 @@ namespace Pelmora.characters;
 /// <summary>Arrow keys, WASD and the gamepad's left stick: a full deflection the way they point.</summary>
 public sealed partial class StickController
 {
-    /// <summary>Where the stick shows while keys drive it: low on the right, where a thumb would hold it.</summary>
-    public static readonly Vector2 KEY_STICK_POS = new(1560, 300);
+    /// <summary>
+    /// Where the stick rests and shows while keys drive it: low on the right, where a thumb would hold it, in the
+    /// bar beside the map so that it covers none of the map at its natural size.
+    /// </summary>
+    public static readonly Vector2 KEY_STICK_POS = new(1788, 260);
 
     // A resting gamepad stick drifts a little; this much counts as let go.
     private const float PAD_REST = 0.15f;

@@ -4,9 +4,10 @@ using Pelmora.Engine.Scene;
 namespace Pelmora.characters;
 
 /// <summary>
-/// The floating stick: a finger on the right half of the screen puts it under the finger, dragging deflects
-/// the knob up to the rim, lifting hides it. On the desktop the arrow keys, WASD and a gamepad drive the same
-/// value. The value is the deflection over the radius, with a dead zone per axis.
+/// The floating stick: always in sight, so a child knows where to put a finger. A finger on the right half of
+/// the screen puts it under the finger, dragging deflects the knob up to the rim, lifting brings the knob back
+/// to the middle. On the desktop the arrow keys, WASD and a gamepad drive the same value. The value is the
+/// deflection over the radius, with a dead zone per axis.
 /// </summary>
 public sealed partial class StickController : Component
 {
@@ -38,7 +39,7 @@ public sealed partial class StickController : Component
     protected override void Start()
     {
         SetUp();
-        if (!_isPress) Show(false);
+        Show(true);
     }
 
     /// <summary>The radius is half the background's width as drawn.</summary>
@@ -84,7 +85,6 @@ public sealed partial class StickController : Component
     {
         _isPress = false;
         if (_dot != null) _dot.position = _startPosAtScreen;
-        Show(false);
         OnUp?.Invoke(_currPos);
     }
 
@@ -97,6 +97,8 @@ public sealed partial class StickController : Component
         _startPosAtScreen = centre;
         Show(true);
     }
+
+    public bool isShown => _stickbg?.gameObject.activeSelf ?? false;
 
     private void Show(bool visible)
     {

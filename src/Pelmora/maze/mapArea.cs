@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
+using Pelmora.maze.view;
 
 namespace Pelmora.maze;
 
@@ -23,6 +24,7 @@ public sealed partial class mapArea : Component
     public RectTransform itemContent = null!;
     public generateMap generator = null!;
     public orderController order = null!;
+    public ClickAtMap click = null!;
     public int leftOffset;
     public int topOffSet;
 
@@ -38,11 +40,15 @@ public sealed partial class mapArea : Component
         area.leftOffset = Math.Max(0, leftOffset);
         area.topOffSet = Math.Max(0, topOffSet);
         area.background = Rect(world, "bg", view, screen / 2, screen, new Vector2(0.5f, 0.5f)).gameObject.AddComponent<Image>();
-        area.background.raycastTarget = false;
+        // The ground behind everything is where presses on the map land; the surface hands them to the stick.
+        area.background.raycastTarget = true;
+        area.click = view.gameObject.AddComponent<ClickAtMap>();
         var size = new Vector2((mapCode.COL_MAP + 2 * area.leftOffset) * CELL, (mapCode.ROW_MAP + 2 * area.topOffSet) * CELL);
         area.content = Rect(world, "content", view, new Vector2((screen.X - size.X) / 2, (screen.Y + size.Y) / 2), size, new Vector2(0, 1));
         area.scroll = view.gameObject.AddComponent<ScrollRect>();
         area.scroll.content = area.content;
+        // The view follows the character; a finger on the map steers, it never drags the map.
+        area.scroll.enabled = false;
         area.margin = world.CreateObject("margin", area.content).transform;
         area.mapContent = Rect(world, "mapContent", area.content, Vector2.Zero, size, new Vector2(0, 1));
         area.itemContent = Rect(world, "itemContent", area.content, Vector2.Zero, size, new Vector2(0, 1));

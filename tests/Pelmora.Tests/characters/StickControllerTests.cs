@@ -26,8 +26,28 @@ public class StickControllerTests
         _f.Press(new Vector2(x, y));
 
         Assert.Equal(starts, Stick.IsMove);
-        Assert.Equal(starts, Shown);
-        if (starts) Assert.Equal(new Vector2(x, y), Stick._stickbg!.position);
+        Assert.True(Shown);
+        Assert.Equal(starts ? new Vector2(x, y) : StickController.KEY_STICK_POS, Stick._stickbg!.position);
+    }
+
+    [Fact]
+    public void AtRest_TheStickIsInSight_WithItsKnobInTheMiddle_AndAPressOnItTakesItWhereItStands()
+    {
+        Assert.True(Shown);
+        Assert.True(Stick._dot!.gameObject.activeSelf);
+        Assert.Equal(Stick._stickbg!.position, Stick._dot.position);
+
+        var rest = StickController.KEY_STICK_POS;
+        _f.Press(rest + new Vector2(40, 0));
+        Assert.True(Stick.IsMove);
+        Assert.Equal(rest, Stick._stickbg.position);
+        _f.Drag(rest + new Vector2(0, Stick.r));
+        Assert.Equal(new Vector2(0, 1), Stick.Direction);
+
+        _f.Release();
+        Assert.False(Stick.IsMove);
+        Assert.True(Shown);
+        Assert.Equal(rest, Stick._dot.position);
     }
 
     [Fact]
@@ -45,7 +65,7 @@ public class StickControllerTests
         _f.Press(new Vector2(1710, 910));
 
         Assert.False(Stick.IsMove);
-        Assert.False(Shown);
+        Assert.Equal(StickController.KEY_STICK_POS, Stick._stickbg!.position);
     }
 
     [Theory]
@@ -63,7 +83,7 @@ public class StickControllerTests
     }
 
     [Fact]
-    public void Dragging_DeflectsUpToTheRim_AndReleaseHidesTheStickAndReportsTheLastValue()
+    public void Dragging_DeflectsUpToTheRim_AndReleaseCentresTheKnobAndReportsTheLastValue()
     {
         var up = new List<Vector2>();
         Stick.OnUp += up.Add;
@@ -79,7 +99,8 @@ public class StickControllerTests
 
         _f.Release();
         Assert.False(Stick.IsMove);
-        Assert.False(Shown);
+        Assert.True(Shown);
+        Assert.Equal(start, Stick._dot!.position);
         Assert.Equal([new Vector2(0.5f, -0.5f)], up);
     }
 
@@ -114,7 +135,8 @@ public class StickControllerTests
 
         _f.LetGo(keys);
         Assert.False(Stick.IsMove);
-        Assert.False(Shown);
+        Assert.True(Shown);
+        Assert.Equal(StickController.KEY_STICK_POS, Stick._dot!.position);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ using Pelmora.Engine.Scene;
 namespace Pelmora.characters.templates;
 
 /// <summary>
-/// The floating stick, hidden until a finger or a key moves it. Under a parent it is drawn in its place among
+/// The floating stick, in sight at rest with its knob in the middle; a press on its picture takes it. Under a parent it is drawn in its place among
 /// the parent's children (after the map, before the buttons and panes); alone it is a screen layer of its own.
 /// </summary>
 public static class StickTemplate
@@ -22,7 +22,7 @@ public static class StickTemplate
     public static GameObject Build(World world, Transform? parent)
     {
         var root = parent == null ? Ui.ScreenCanvas(world, "stick", SORTING_ORDER) : Ui.Rect(world, "stick", parent, Vector2.Zero, Ui.Screen, Vector2.Zero);
-        var bg = Ui.Image(world, "bg", root.transform, CharacterArt.StickBase, StickController.KEY_STICK_POS, BaseSize);
+        var bg = Ui.Image(world, "bg", root.transform, CharacterArt.StickBase, StickController.KEY_STICK_POS, BaseSize, raycast: true);
         var dot = Ui.Image(world, "dot", root.transform, CharacterArt.StickKnob, StickController.KEY_STICK_POS, KnobSize);
         var stick = root.AddComponent<StickController>();
         stick._stickbg = bg.rectTransform;

@@ -28,6 +28,7 @@ public static partial class LevelSceneParts
         var settings = IGameData.instance?.getSettings();
         var area = mapArea.Build(world, screen, settings?.getLeftOffset() ?? 1, settings?.getTopOffset() ?? 1);
         var stick = world.Content.Instantiate(StickTemplate.NAME, screen)?.GetComponent<StickController>();
+        stick?.listenTo(area.click);
         var levelObj = world.CreateObject("level", screen);
         var level = levelObj.AddComponent<GameSceneController>();
         Ui.Button(world, "menu", screen, ButtonColor.Orange, new Vector2(110, 970), new Vector2(150, 150), UiArt.IconHome,
