@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pelmora.data;
+using Pelmora.platform;
 
 namespace Pelmora.Desktop.CommandLine;
 
@@ -22,8 +24,8 @@ public static class ArgumentParser
                 "--timing" => options with { Timing = true },
                 "--maker" => options with { Maker = true },
                 "--data-dir" => options with { DataDir = Value(args, ref i) },
-                "--lang" => options with { Language = Value(args, ref i) },
-                "--scene" => options with { SceneName = Value(args, ref i) },
+                "--lang" => options with { Language = OneOf(args, ref i, Localization.Languages) },
+                "--scene" => options with { SceneName = OneOf(args, ref i, Scenes) },
                 "--screenshot" => options with { ScreenshotPath = Value(args, ref i) },
                 "--frames" => options with { Frames = FrameCount(Value(args, ref i)) },
                 _ => throw new UsageException($"unknown option \"{flag}\""),
@@ -42,6 +44,19 @@ public static class ArgumentParser
             throw new UsageException($"{flag} needs a value");
         var value = args[++i];
         if (string.IsNullOrWhiteSpace(value)) throw new UsageException($"{flag} needs a value, not a blank");
+        return value;
+    }
+
+    /// <summary>The scenes a start may open; the start scene itself is always opened first.</summary>
+    public static readonly string[] Scenes = [AppSettings.scene.menuScene, AppSettings.scene.gameScene];
+
+    // Exact spelling: the names are the game's own keys, and a typo should be told, not guessed.
+    private static string OneOf(IReadOnlyList<string> args, ref int i, string[] valid)
+    {
+        var flag = args[i];
+        var value = Value(args, ref i);
+        if (Array.IndexOf(valid, value) < 0)
+            throw new UsageException($"{flag} \"{value}\" is not known; use one of: {string.Join(", ", valid)}");
         return value;
     }
 

@@ -45,6 +45,11 @@ public class ArgumentParserTests
     [InlineData("whole number", "--frames", "1,000")]
     [InlineData("whole number", "--frames", "ten")]
     [InlineData("whole number", "--frames", "99999999999")]
+    [InlineData("--scene \"loadScene\" is not known; use one of: menuScene, gameScene", "--scene", "loadScene")]
+    [InlineData("use one of: menuScene, gameScene", "--scene", "gamescene")]
+    [InlineData("--lang \"de\" is not known; use one of: en, ru", "--lang", "de")]
+    [InlineData("use one of: en, ru", "--lang", "EN")]
+    [InlineData("use one of: en, ru", "--lang", "ru-RU")]
     [InlineData("needs a window", "--headless", "--screenshot", "a.png")]
     [InlineData("needs a window", "--screenshot", "a.png", "--frames", "2", "--headless")]
     public void bad_command_lines_are_refused_with_a_reason_and_exit_code_2(string reason, params string[] args)
@@ -53,6 +58,16 @@ public class ArgumentParserTests
         Assert.Contains(reason, e.Message);
         // Refused before anything is created on disk or a window is looked for.
         Assert.Equal(ExitCodes.BadArguments, Program.Main(args));
+    }
+
+    [Theory]
+    [InlineData("--scene", "nowhere")]
+    [InlineData("--lang", "xx")]
+    public void an_unknown_scene_or_language_creates_nothing_on_disk(string flag, string value)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), $"pelmora-args-{Guid.NewGuid():N}");
+        Assert.Equal(ExitCodes.BadArguments, Program.Main(["--data-dir", dir, flag, value, "--headless", "--frames", "1"]));
+        Assert.False(Directory.Exists(dir));
     }
 
     [Theory]
