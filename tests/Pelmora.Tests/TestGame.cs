@@ -1,6 +1,8 @@
+using System.Globalization;
 using Pelmora.Engine.Diagnostics;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Storage;
+using Pelmora.meta;
 using Pelmora.shell;
 
 namespace Pelmora.Tests;
@@ -10,7 +12,7 @@ public sealed class TestGame : IDisposable
 {
     public static string ShippedAssets => Path.Combine(AppContext.BaseDirectory, "assets");
 
-    private TestGame(string dataFolder, IPreferenceStore store, StartupOptions options)
+    private TestGame(string dataFolder, IPreferenceStore store, StartupOptions options, bool dailyGiftDue)
     {
         DataFolder = dataFolder;
         Sink = new MemoryLogSink();
@@ -23,6 +25,9 @@ public sealed class TestGame : IDisposable
             DataFolder = dataFolder,
             UserFolder = UserFolder,
         });
+        // A player back on the same day: the menu opens without today's gift over it, unless a test asks for it.
+        if (!dailyGiftDue && !store.HasKey(dailyCheck.prefDailyData))
+            store.SetString(dailyCheck.prefDailyData, World.Clock.Now.ToString(dailyCheck.FORMAT, CultureInfo.InvariantCulture));
         GameStartup.Start(World, options);
     }
 
@@ -39,7 +44,8 @@ public sealed class TestGame : IDisposable
     public string UserFolder { get; }
 
     /// <summary>A game on a private copy of the assets, which <paramref name="change"/> may damage first.</summary>
-    public static TestGame Start(Action<string>? change = null, IPreferenceStore? store = null, StartupOptions? options = null)
+    public static TestGame Start(Action<string>? change = null, IPreferenceStore? store = null, StartupOptions? options = null,
+        bool dailyGiftDue = false)
     {
         var copy = Directory.CreateTempSubdirectory("pelmora-assets-").FullName;
         foreach (var file in Directory.GetFiles(ShippedAssets, "*", SearchOption.AllDirectories))
@@ -49,7 +55,7 @@ public sealed class TestGame : IDisposable
             File.Copy(file, target);
         }
         change?.Invoke(copy);
-        return new TestGame(copy, store ?? new MemoryPreferenceStore(), options ?? new StartupOptions { Language = "en" });
+        return new TestGame(copy, store ?? new MemoryPreferenceStore(), options ?? new StartupOptions { Language = "en" }, dailyGiftDue);
     }
 
     public string SceneName => World.Scenes.activeScene.name;

@@ -120,8 +120,11 @@ sleep 4
 shot menu
 not_flat menu
 
-step "press Play in the menu"
-tap 960 430 4
+step "take the daily gift, then press Play in the menu"
+tap 190 480 4
+shot menu_gift
+must_differ menu menu_gift 100000 "the daily gift did not close"
+tap 960 140 4
 shot level
 must_differ menu level 200000 "Play did not open a level"
 event '"BeginRun"' "a level opened"
@@ -169,7 +172,7 @@ must_differ save_window menu_again 200000 "save-and-exit did not go to the menu"
 prefs_have SAVE_GAME_STATE PERSON_SLOT INDEX_MAP_SLOT CURR_STEP_SLOT
 
 step "press Play again and continue the saved level"
-tap 960 430 1.2
+tap 960 140 1.2
 shot continue_window
 must_differ menu_again continue_window 20000 "Play did not offer to continue"
 tap 720 310 4

@@ -31,7 +31,7 @@ public static class CalculatorTemplate
         var window = root.AddComponent<Calculator>();
         window._size = WindowFrame.Place(PanelSize);
 
-        Ui.Text(world, panel, Platform.Term("lock/header"), 58, new Vector2(0, 360), new Vector2(PanelSize.X - 300, 100));
+        Ui.Text(world, panel, Platform.Term("lock/header"), 48, new Vector2(0, 366), new Vector2(PanelSize.X - 300, 124));
         window.expressionText = Ui.Text(world, panel, "", PROBLEM_FONT, new Vector2(-170, 205), new Vector2(560, 170),
             outline: Color.white);
         Ui.Text(world, panel, "=", PROBLEM_FONT, new Vector2(150, 205), new Vector2(100, 170));

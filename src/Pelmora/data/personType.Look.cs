@@ -52,8 +52,10 @@ public sealed partial class personType
             worn.SetParent(null);
             world.Destroy(worn.gameObject);
         }
-        var source = world.Content.Instantiate(cloth, null);
+        // Made under the pose, beside the body, so no stray root shows for a frame; it is empty once dressed.
+        var source = world.Content.Instantiate(cloth, flocObj.transform);
         if (source is null) return;
+        source.SetActive(false);
         foreach (var part in source.transform.children.ToList())
         {
             part.SetParent(body);

@@ -25,9 +25,12 @@ public sealed class focusScope
         return screen is { gameObject.IsDestroyed: false, gameObject.activeInHierarchy: true } ? screen : null;
     }
 
+    /// <summary>A screen whose arrows, Enter and Space are its own (the menu's carousel), as in play.</summary>
+    public Transform? steeredScreen;
+
     /// <summary>Whether the scope is the level's own play screen, where the arrow keys walk the character.</summary>
     public bool isPlayScreen(World world, Transform? scope) =>
-        scope != null && scope == screen && GameSceneController.instance() is { gameObject.IsDestroying: false };
+        scope != null && scope == screen && (scope == steeredScreen || GameSceneController.instance() is { gameObject.IsDestroying: false });
 
     /// <summary>Every shown control under the root, in drawing order.</summary>
     public void collect(Transform? root, List<Selectable> into)

@@ -32,6 +32,9 @@ public sealed class TermsFitTests
             Log = new Log(new MemoryLogSink()), Store = new MemoryPreferenceStore(), TextMeasurer = Font,
             UserFolder = Directory.CreateTempSubdirectory("pelmora-fit-").FullName,
         });
+        // Today's gift already offered: the menu shows bare; its window is checked with the others.
+        host.World.Store.SetString(Pelmora.meta.dailyCheck.prefDailyData,
+            host.World.Clock.Now.ToString(Pelmora.meta.dailyCheck.FORMAT, System.Globalization.CultureInfo.InvariantCulture));
         GameStartup.Start(host.World, new StartupOptions { Language = language, SceneName = scene });
         for (var i = 0; i < 120 && host.World.Scenes.activeScene.name == AppSettings.scene.loadScene; i++) host.RunFrames(1);
         host.RunFrames(30);
@@ -139,6 +142,15 @@ public sealed class TermsFitTests
             host.RunFrames(20);
             faults.AddRange(Faults(world, term));
             message.clickClose();
+            host.RunFrames(2);
+        }
+        foreach (var template in new[] { Pelmora.meta.DilyController.TEMPLATE, Pelmora.meta.achiveWindowController.TEMPLATE,
+                     rateAlarmWindow.TEMPLATE, Pelmora.chests.Calculator.TEMPLATE })
+        {
+            var window = world.Content.Instantiate(template, screen)!;
+            host.RunFrames(30);
+            faults.AddRange(Faults(world, template));
+            world.Destroy(window);
             host.RunFrames(2);
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));

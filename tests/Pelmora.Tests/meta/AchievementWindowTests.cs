@@ -10,9 +10,9 @@ public class AchievementWindowTests
 {
     private static achiveWindowController Open(MenuGame g)
     {
-        var window = achiveWindowController.Open(g.World, g.Screen)!;
+        g.Menu.OpenAchives();
         g.RunFrames(1);
-        return window;
+        return g.World.Objects.FindAll<achiveWindowController>().Single(w => !w.gameObject.IsDestroying);
     }
 
     /// <summary>Levels 0 to <paramref name="reached"/> - 1 reached, the listed ones still waiting.</summary>
@@ -88,11 +88,15 @@ public class AchievementWindowTests
         window.close();
         g.RunFrames(2);
         Assert.False(g.Settings.getPersonByName(personType.personName.dragon)!.getLocked());
+        Assert.Null(g.Menu.cells.Single(c => c.index == DragonIndex(g)).gift); // the present is gone from the menu
 
         using var again = g.Restart();
         Assert.False(again.Settings.getPersonByName(personType.personName.dragon)!.getLocked());
         Assert.DoesNotContain(dragonLevel, again.Ladder(achives.achive.openPerson).noTakeIndex);
     }
+
+    private static int DragonIndex(MenuGame g) =>
+        Array.FindIndex(g.Settings.getPersonType(), p => p.getAchiveName() == personType.personName.dragon);
 
     [Fact]
     public void AfterAPrize_TheRatingPromptOpensOverTheWindow_NotUnderTheCellThatWasReplaced()
@@ -146,7 +150,7 @@ public class AchievementWindowTests
     public void ATakenLevel_IsDressedByItsNumber(int number, string dress)
     {
         using var g = MenuGame.Open();
-        var cell = g.World.Content.Instantiate(CellAchivesTaken.TEMPLATE, g.Screen)!.GetComponent<CellAchivesTaken>()!;
+        var cell = g.World.Content.Instantiate(CellAchivesTaken.TEMPLATE, g.Menu.thisWindow)!.GetComponent<CellAchivesTaken>()!;
         cell.Ini(number, number - 1, g.Ladder(achives.achive.steps), null);
         var worn = new List<string>();
         foreach (var (name, part) in new[] { ("tape", cell.tape), ("bottom2Tap", cell.bottom2Tap), ("bottomBigTape", cell.bottomBigTape),
@@ -160,7 +164,7 @@ public class AchievementWindowTests
     public void ALevelNumberPastTheDresses_IsLogged()
     {
         using var g = MenuGame.Open();
-        var cell = g.World.Content.Instantiate(CellAchivesTaken.TEMPLATE, g.Screen)!.GetComponent<CellAchivesTaken>()!;
+        var cell = g.World.Content.Instantiate(CellAchivesTaken.TEMPLATE, g.Menu.thisWindow)!.GetComponent<CellAchivesTaken>()!;
         cell.Ini(9, 8, g.Ladder(achives.achive.steps), null);
         Assert.True(g.Game.Sink.Contains("Error: view not found: 9"));
     }

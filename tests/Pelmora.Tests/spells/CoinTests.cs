@@ -135,7 +135,8 @@ public class CoinTests
     public void With_no_counter_a_map_coin_counts_at_once()
     {
         using var g = new SkillBarGame();
-        g.World.Destroy(g.Pane.gameObject);
+        // The menu under the test's screen has its counter too.
+        foreach (var pane in g.World.Objects.FindAll<coinPane>()) g.World.Destroy(pane.gameObject);
         g.RunFrames(1);
         Assert.Null(g.Coins.addNewCoin(2, g.Windows, Vector2.Zero));
         Assert.Equal(102, g.Person.getCountCoin());

@@ -8,7 +8,7 @@ using Pelmora.windows;
 
 namespace Pelmora.meta.templates;
 
-/// <summary>The menu's extras by name: achievements and their cells, the prize and level windows, the gift, the rating prompt and the grown-ups' lock.</summary>
+/// <summary>The menu's extras by name: achievements and their cells, the prize and level windows, the gift, the daily bonus, the menu's cells, the rating prompt and the grown-ups' lock.</summary>
 public static class MetaTemplates
 {
     public const string GIFT = "meta/gift";
@@ -24,6 +24,9 @@ public static class MetaTemplates
         content.RegisterTemplate(CellAchivesTaken.TEMPLATE, AchievementCellTemplates.BuildTaken);
         content.RegisterTemplate(giftWindow.TEMPLATE, PrizeWindowTemplate.Build);
         content.RegisterTemplate(showAchiveWindowController.TEMPLATE, LevelWindowTemplate.Build);
+        content.RegisterTemplate(DilyController.TEMPLATE, DailyTemplates.BuildWindow);
+        content.RegisterTemplate(oneBonusDay.TEMPLATE, DailyTemplates.BuildDay);
+        content.RegisterTemplate(menuCell.TEMPLATE, MenuTemplate.BuildCell);
         content.RegisterTemplate(Calculator.TEMPLATE, CalculatorTemplate.Build);
         content.RegisterTemplate(rateAlarmWindow.TEMPLATE, rateAlarmTemplate.Build);
     }
