@@ -85,7 +85,7 @@ public abstract partial class BaseMove
             float d = delta.Length();
             if (d <= mover._minDistMove) return Leg.Done;
             // Never further than the target in one physics step: at map speeds a step is longer than the radius.
-            float speed = MathF.Min(mover._speed, d / MathF.Max(mover.World.Time.fixedDeltaTime, 1e-4f));
+            float speed = MathF.Min(mover._speed * mover.mapScale, d / MathF.Max(mover.World.Time.fixedDeltaTime, 1e-4f));
             mover.setVelocity(delta / d * speed);
             if (mover.breakMove)
             {

@@ -80,6 +80,12 @@ public abstract partial class BaseMove : Component
 
     public List<int> GetPathAnchors() => _path;
 
+    /// <summary>
+    /// How much larger than its natural size the map is drawn: speeds are map units a second, so a walker on a
+    /// map drawn larger moves that much further on screen and crosses its cells in the same time.
+    /// </summary>
+    public float mapScale => transform.parent is { } p ? MathF.Abs(p.lossyScale.X) : 1f;
+
     protected void setVelocity(System.Numerics.Vector2 v)
     {
         if (_rigidBody != null) _rigidBody.velocity = v;

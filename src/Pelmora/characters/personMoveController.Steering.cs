@@ -26,7 +26,8 @@ public sealed partial class personMoveController
         var value = _stick.Direction;
         if (value.Length() > _stick.NotMovePercent)
         {
-            setVelocity(speed * value);
+            // Map units a second, as shown: a map drawn larger is crossed in the same time.
+            setVelocity(speed * MapScale() * value);
             StateMovePerson = StateMove.move;
         }
         else

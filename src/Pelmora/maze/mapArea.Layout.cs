@@ -11,7 +11,7 @@ public sealed partial class mapArea
     /// <summary>Lays out a map in a style, reusing the cells of the last one.</summary>
     public void layout(string map, int style)
     {
-        generator.setImage2(mapContent, contentSize, CELL_TEMPLATE, map, mapCode.COL_MAP, mapCode.ROW_MAP, style, cells);
+        generator.setImage2(mapContent, boardSize, CELL_TEMPLATE, map, mapCode.COL_MAP, mapCode.ROW_MAP, style, cells);
         if (cells.Count == 0)
             for (var i = 0; i < mapContent.childCount; i++)
                 if (mapContent.GetChild(i).gameObject.GetComponent<cellMapInfo>() is { } cell) cells.Add(cell);

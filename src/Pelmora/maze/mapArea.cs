@@ -7,9 +7,11 @@ using Pelmora.maze.view;
 namespace Pelmora.maze;
 
 /// <summary>
-/// The map on screen: a view over content that holds, back to front, the style's ground, the ring of margin
-/// tiles, the cells (mapContent) and the layer of things on the map (itemContent). Content is the map plus its
-/// margins, centred, with its origin at its top-left corner; cells and things share that origin.
+/// The map on screen: a view over content that holds the board, which holds, back to front, the ring of margin
+/// tiles, the cells (mapContent) and the layer of things on the map (itemContent), over the style's ground.
+/// The board is the map plus its margins with its origin at its top-left corner; cells and things share that
+/// origin. The content is at least the view's size, with the board in its middle; the view (sizeMapController)
+/// sizes it and follows the character over it.
 /// </summary>
 public sealed partial class mapArea : Component
 {
@@ -18,6 +20,8 @@ public sealed partial class mapArea : Component
 
     public ScrollRect scroll = null!;
     public RectTransform content = null!;
+    public RectTransform board = null!;
+    public sizeMapController view = null!;
     public Image background = null!;
     public Transform margin = null!;
     public RectTransform mapContent = null!;
@@ -30,7 +34,8 @@ public sealed partial class mapArea : Component
 
     public readonly List<cellMapInfo> cells = new();
 
-    public Vector2 contentSize => content.sizeDelta;
+    /// <summary>The map and its margins, in the board's own units.</summary>
+    public Vector2 boardSize => board.sizeDelta;
 
     public static mapArea Build(World world, Transform parent, int leftOffset, int topOffSet)
     {
@@ -44,17 +49,22 @@ public sealed partial class mapArea : Component
         area.background.raycastTarget = true;
         area.click = view.gameObject.AddComponent<ClickAtMap>();
         var size = new Vector2((mapCode.COL_MAP + 2 * area.leftOffset) * CELL, (mapCode.ROW_MAP + 2 * area.topOffSet) * CELL);
-        area.content = Rect(world, "content", view, new Vector2((screen.X - size.X) / 2, (screen.Y + size.Y) / 2), size, new Vector2(0, 1));
+        area.content = Rect(world, "content", view, new Vector2(0, screen.Y), screen, new Vector2(0, 1));
+        area.board = Rect(world, "board", area.content, Vector2.Zero, size, new Vector2(0, 1));
         area.scroll = view.gameObject.AddComponent<ScrollRect>();
         area.scroll.content = area.content;
         // The view follows the character; a finger on the map steers, it never drags the map.
         area.scroll.enabled = false;
-        area.margin = world.CreateObject("margin", area.content).transform;
-        area.mapContent = Rect(world, "mapContent", area.content, Vector2.Zero, size, new Vector2(0, 1));
-        area.itemContent = Rect(world, "itemContent", area.content, Vector2.Zero, size, new Vector2(0, 1));
+        area.margin = world.CreateObject("margin", area.board).transform;
+        area.mapContent = Rect(world, "mapContent", area.board, Vector2.Zero, size, new Vector2(0, 1));
+        area.itemContent = Rect(world, "itemContent", area.board, Vector2.Zero, size, new Vector2(0, 1));
         area.generator = view.gameObject.AddComponent<generateMap>();
         area.order = view.gameObject.AddComponent<orderController>();
         area.order.personContent = area.itemContent;
+        area.view = view.gameObject.AddComponent<sizeMapController>();
+        area.view.area = area;
+        area.view.scroll = area.scroll;
+        area.view.setSizeScrollContent(CELL, CELL);
         area.buildMargin();
         return area;
     }

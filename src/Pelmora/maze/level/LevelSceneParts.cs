@@ -39,6 +39,9 @@ public static partial class LevelSceneParts
         level.parentForWindow = Ui.Rect(world, "windows", screen, Vector2.Zero, Ui.Screen, Vector2.Zero).transform;
         level.pausePane = PausePane(world, screen, level);
         level.mapView = area;
+        level.sizeMapController = area.view;
+        area.view.setNear(levelSettings.nearView(world.Store));
+        level.OnReloadMap += area.view.jumpToPerson;
         level.mapContent = area.mapContent;
         level.itemContent = area.itemContent;
         level.bg = area.background;

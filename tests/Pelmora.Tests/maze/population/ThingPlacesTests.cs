@@ -30,7 +30,7 @@ public class ThingPlacesTests
             for (var i = 0; i < things.Count; i++)
                 for (var j = i + 1; j < things.Count; j++)
                     if (things[i].picture.Overlaps(things[j].picture)) faults.Add($"map {m}: {things[i].name} and {things[j].name}");
-            var content = level.mapView!.content.worldRect;
+            var content = level.mapView!.board.worldRect;
             foreach (var (name, p) in things.Where(t => t.name == GameSceneController.DECOR_OUT))
                 if (!inside(p, content) || p.Overlaps(gridRect(level))) faults.Add($"map {m}: a margin decoration at {p.center} is off the ring");
         }
