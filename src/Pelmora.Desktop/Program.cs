@@ -27,6 +27,7 @@ public static class Program
                 Timing = launch.Timing,
                 ScreenshotPath = launch.ScreenshotPath is { } shot ? DataDirectory.ScreenshotTarget(shot) : null,
                 Background = () => GameStartup.Background,
+                LeaveStoreUntouched = launch.SceneName == AppSettings.scene.gameScene,
             };
         }
         catch (UsageException e)

@@ -1,4 +1,7 @@
+using Pelmora.Engine.Diagnostics;
 using Pelmora.Engine.Rendering;
+using Pelmora.Engine.Storage;
+using Pelmora.Engine.Timing;
 
 namespace Pelmora.Desktop.Hosting;
 
@@ -25,5 +28,14 @@ public sealed class DesktopHostOptions
     /// <summary>Measure start-up, level opening and frame times, and print them when quitting.</summary>
     public bool Timing { get; init; }
 
+    /// <summary>Read the stored progress but never write it (a map maker's jump straight into a level).</summary>
+    public bool LeaveStoreUntouched { get; init; }
+
     public string PreferencesPath => Path.Combine(DataDir, PreferencesFileName);
+
+    public IPreferenceStore OpenStore(Log log, IClock clock)
+    {
+        var file = new FilePreferenceStore(PreferencesPath, log, clock);
+        return LeaveStoreUntouched ? new UnsavedPreferenceStore(file) : file;
+    }
 }

@@ -17,7 +17,7 @@ public sealed class HeadlessRunner(DesktopHostOptions options, Log log, StopSign
     public void Run(Action<World> start, Action<World> quit)
     {
         var clock = new ManualClock(DateTime.Now);
-        var store = new FilePreferenceStore(options.PreferencesPath, log, clock);
+        var store = options.OpenStore(log, clock);
         var host = new HeadlessHost(new WorldOptions
         {
             Clock = clock,

@@ -67,7 +67,7 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
             {
                 Clock = _clock,
                 Log = log,
-                Store = new FilePreferenceStore(options.PreferencesPath, log, _clock),
+                Store = options.OpenStore(log, _clock),
                 Audio = _audio,
                 Input = Input,
                 TextMeasurer = new FontTextMeasurer(_font!),

@@ -3,6 +3,7 @@ using System.Numerics;
 using Pelmora.content;
 using Pelmora.data;
 using Pelmora.Engine.Hosting;
+using Pelmora.maze.level;
 
 namespace Pelmora.shell;
 
@@ -20,6 +21,8 @@ public static class LoadSceneBuilder
         game._settings = settings;
         game._saves = saves;
         if (options.SceneName != null) game.firstScene = options.SceneName;
+        // A jump straight into a level lays out a new map on the progress as stored; only the menu starts a new run.
+        if (options.SceneName == AppSettings.scene.gameScene) GameSceneController.needLoadMap = LastLvlInfo.WhatLoad.random;
         controllers.AddComponent<GlobalController>().androidGameLink = Platform.StoreLink;
         controllers.AddComponent<progressKeeper>();
         controllers.AddComponent<desktopKeys>();
