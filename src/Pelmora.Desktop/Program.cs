@@ -57,15 +57,24 @@ public static class Program
         var log = hostLog.Log;
         try
         {
+            bool ran, saved;
             if (headless)
             {
-                new HeadlessRunner(options, log, stop).Run(world => GameStartup.Start(world, startup), GameStartup.Quit);
-                return ExitCodes.Ok;
+                var runner = new HeadlessRunner(options, log, stop);
+                runner.Run(world => GameStartup.Start(world, startup), GameStartup.Quit);
+                (ran, saved) = (true, runner.ProgressSaved);
             }
-            var window = new WindowHost(options, log, stop);
-            // The window's clipboard, pictures and full screen take the place of the game's stand-ins.
-            var windowed = startup with { Clipboard = window.Clipboard, Capture = window.Screenshots, Window = window.WindowMode };
-            return window.Run(world => GameStartup.Start(world, windowed), GameStartup.Quit) ? ExitCodes.Ok : ExitCodes.Failed;
+            else
+            {
+                var window = new WindowHost(options, log, stop);
+                // The window's clipboard, pictures and full screen take the place of the game's stand-ins.
+                var windowed = startup with { Clipboard = window.Clipboard, Capture = window.Screenshots, Window = window.WindowMode };
+                ran = window.Run(world => GameStartup.Start(world, windowed), GameStartup.Quit);
+                saved = window.ProgressSaved;
+            }
+            if (saved) return ran ? ExitCodes.Ok : ExitCodes.Failed;
+            Console.Error.WriteLine($"pelmora: the progress could not be saved to {options.PreferencesPath} (details in {hostLog.FilePath})");
+            return ExitCodes.Failed;
         }
         catch (GameDataException e)
         {

@@ -4,7 +4,7 @@ public static class ExitCodes
 {
     public const int Ok = 0;
 
-    /// <summary>No display, the screenshot could not be saved, or something unexpected stopped the game.</summary>
+    /// <summary>No display, the screenshot or the progress could not be saved, or something unexpected stopped the game.</summary>
     public const int Failed = 1;
 
     public const int BadArguments = 2;

@@ -13,6 +13,9 @@ namespace Pelmora.Desktop.Hosting;
 /// </summary>
 public sealed class HeadlessRunner(DesktopHostOptions options, Log log, StopSignal stop)
 {
+    /// <summary>False when the last save of the store failed (the log says why).</summary>
+    public bool ProgressSaved { get; private set; } = true;
+
     /// <summary>Runs the game, then its <paramref name="quit"/> however the run ended, then saves the store.</summary>
     public void Run(Action<World> start, Action<World> quit)
     {
@@ -50,6 +53,7 @@ public sealed class HeadlessRunner(DesktopHostOptions options, Log log, StopSign
         {
             if (started) quit(world);
             world.Store.Save();
+            ProgressSaved = !world.Store.IsDirty;
         }
     }
 }

@@ -36,6 +36,9 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
 
     public RaylibWindowMode WindowMode { get; } = new();
 
+    /// <summary>False when the last save of the store failed (the log says why).</summary>
+    public bool ProgressSaved { get; private set; } = true;
+
     /// <summary>Runs until the window closes, the game quits, the frame count is reached or a stop signal comes;
     /// then the game's <paramref name="quit"/> runs, however the run ended, before the store is saved.</summary>
     /// <returns>False when the screenshot asked for on the command line could not be saved.</returns>
@@ -82,6 +85,7 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
         {
             if (started) quit(world!);
             world?.Store.Save();
+            ProgressSaved = world == null || !world.Store.IsDirty;
             ReleaseResources();
             Environment.CurrentDirectory = startFolder;
             try
