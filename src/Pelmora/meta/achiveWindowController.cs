@@ -52,6 +52,13 @@ public sealed partial class achiveWindowController : CloseWindow
         arrow?.SetActive(true);
     }
 
+    /// <summary>Escape and the pad's B close it whichever way back it shows (the cross, or in play the arrow).</summary>
+    public override bool cancel()
+    {
+        close();
+        return true;
+    }
+
     public void close()
     {
         AudioController.StopAmbient(giftSound);

@@ -29,8 +29,11 @@ public class GiftMarkerTests
         Assert.True(window.arrow!.activeSelf);
         window.getCells().OfType<CellAchivesNotOpen>().Single(c => c.steps != null).click();
         g.Game.RunFrames(1);
-        window.close();
+        g.World.Objects.FindFirst<giftWindow>()!.click();
         g.Game.RunFrames(1);
+        g.Tap(Pelmora.Engine.Input.Key.Escape); // back to the level, as the arrow does
+        g.Game.RunFrames(1);
+        Assert.True(window.gameObject.IsDestroyed);
         Assert.False(marker.existGift);
         Assert.Equal(0, marker.transform.childCount);
         Assert.Equal(0, g.World.Time.timeScale); // the pause pane waits for the player
