@@ -12,6 +12,7 @@ public static class Program
     {
         LaunchOptions launch;
         DesktopHostOptions host;
+        InstanceLock? instance;
         try
         {
             launch = ArgumentParser.Parse(args);
@@ -29,12 +30,21 @@ public static class Program
                 Background = () => GameStartup.Background,
                 LeaveStoreUntouched = launch.SceneName == AppSettings.scene.gameScene,
             };
+            instance = InstanceLock.TryTake(host.DataDir);
         }
         catch (UsageException e)
         {
             Console.Error.WriteLine($"pelmora: {e.Message} (try --help)");
             return ExitCodes.BadArguments;
         }
+        if (instance == null)
+        {
+            Console.Error.WriteLine($"pelmora: another Pelmora is already running on the data folder \"{host.DataDir}\"; " +
+                                    "close it first, or give --data-dir DIR");
+            return ExitCodes.AlreadyRunning;
+        }
+        // Held until the process ends, however it ends.
+        using var held = instance;
         // Opening a window without a display ends the process in native code, past any catch.
         if (!launch.Headless && DisplayCheck.Problem() is { } noDisplay)
         {

@@ -10,4 +10,7 @@ public static class ExitCodes
     public const int BadArguments = 2;
 
     public const int BadGameData = 3;
+
+    /// <summary>Another game already runs on the same data folder.</summary>
+    public const int AlreadyRunning = 4;
 }

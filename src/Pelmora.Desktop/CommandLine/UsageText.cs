@@ -22,7 +22,8 @@ public static class UsageText
                               Backspace the next map style (nothing of it is stored)
           --help              show this text
 
-        Exit codes: 0 done, 1 could not run (no display, unexpected failure),
-                    2 bad arguments, 3 missing or damaged game data.
+        Exit codes: 0 done, 1 could not run (no display, unexpected failure) or could not save the progress,
+                    2 bad arguments, 3 missing or damaged game data,
+                    4 another Pelmora already runs on the same data folder.
         """;
 }
