@@ -94,8 +94,11 @@ public sealed partial class DilyController : CloseWindow
         if (_taken) return;
         _taken = true;
         var d = getDayNum();
-        payable(d)?.pay();
+        var day = payable(d);
+        day?.pay();
         World.Store.SetInt(dailyCheck.prefNumDayDayli, d > bonuses.Count ? 0 : d + 1);
+        // Taken: its tick shows while what it paid is on its way.
+        day?.setCheck();
         closeWhenPaid();
     }
 

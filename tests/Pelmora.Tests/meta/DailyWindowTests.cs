@@ -49,6 +49,7 @@ public class DailyWindowTests
         Assert.Equal(coins + pays.count, g.Person.getCountCoin());
         Assert.Equal(1, AudioController.ambientCount);
         Assert.NotNull(Window(g));
+        Assert.Same(window.bonuses[0].check, window.bonuses[0].img!.sprite); // ticked while its coins fly
 
         // Closed before the coins land: they are the player's already, and the loop stops with the window.
         window.close();
