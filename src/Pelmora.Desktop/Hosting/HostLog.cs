@@ -1,4 +1,3 @@
-using System.Text;
 using Pelmora.Desktop.CommandLine;
 using Pelmora.Engine.Diagnostics;
 
@@ -11,28 +10,31 @@ public sealed class HostLog : IDisposable
     public const string FileName = "pelmora.log";
 
     // A soak run logs a lot; one older generation is kept beside the current file.
-    private const long RollOverBytes = 8L * 1024 * 1024;
+    public const long RollOverBytes = 8L * 1024 * 1024;
 
-    private readonly StreamWriter? _file;
+    private readonly RollingLogFile? _file;
     private readonly TextWriter _stderr;
 
     public HostLog(string dataDir, IEnumerable<string> args) : this(Path.Combine(dataDir, FileName), OpenFile, args) { }
 
     /// <param name="open">Opens the log file for appending (a test hands in a stream of its own).</param>
     /// <param name="stderr">Where the log's own trouble is told; the console's error stream when null.</param>
-    public HostLog(string filePath, Func<string, Stream> open, IEnumerable<string> args, TextWriter? stderr = null)
+    public HostLog(string filePath, Func<string, Stream> open, IEnumerable<string> args, TextWriter? stderr = null,
+        long rollOverBytes = RollOverBytes)
     {
         FilePath = filePath;
         _stderr = stderr ?? Console.Error;
         Log = new Log(new StderrLogSink());
+        var file = new RollingLogFile(FilePath, rollOverBytes, open, Dropped);
         try
         {
-            _file = new StreamWriter(open(FilePath), new UTF8Encoding(false));
-            _file.WriteLine();
-            Log.AddSink(new TextWriterLogSink(_file, Dropped));
+            file.Start();
+            Log.AddSink(file);
+            _file = file;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            file.Dispose();
             Log.Warning($"Log file not written ({FilePath}): {e.Message}");
         }
         Log.Info($"Pelmora started {DateTime.Now:yyyy-MM-dd HH:mm:ss} with [{string.Join(' ', args)}]");
@@ -42,31 +44,16 @@ public sealed class HostLog : IDisposable
 
     public string FilePath { get; }
 
-    public void Dispose()
-    {
-        try
-        {
-            _file?.Dispose();
-        }
-        catch (Exception e) when (e is IOException or ObjectDisposedException)
-        {
-            // What was left in the buffer is lost with the disk it could not reach.
-        }
-    }
+    public void Dispose() => _file?.Dispose();
 
     private void Dropped(Exception e) =>
         _stderr.WriteLine($"pelmora: the log {FilePath} cannot be written ({DataDirectory.OneLine(e.Message)}); " +
-                                "the game goes on without it");
+                          "the game goes on without it");
 
-    private static Stream OpenFile(string path)
+    /// <summary>Appends to the file at <paramref name="path"/>, never through a link planted in its place.</summary>
+    public static Stream OpenFile(string path)
     {
-        RollOver(path);
+        if (new FileInfo(path).LinkTarget != null) throw new IOException($"{path} is a link; it is not followed");
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-    }
-
-    private static void RollOver(string path)
-    {
-        var info = new FileInfo(path);
-        if (info.Exists && info.Length > RollOverBytes) File.Move(path, path + ".old", overwrite: true);
     }
 }

@@ -4,9 +4,14 @@ using Pelmora.Engine.Timing;
 
 namespace Pelmora.platform;
 
-/// <summary>Events go to a local file, one JSON line each; nothing is ever sent anywhere.</summary>
-public sealed class LocalAnalytics(string path, IClock clock, Log log) : IAnalytics
+/// <summary>Events go to a local file, one JSON line each; nothing is ever sent anywhere. Past its size the file
+/// becomes "name.old" (the one before is gone) and a new one begins.</summary>
+public sealed class LocalAnalytics(string path, IClock clock, Log log, long rollOverBytes = LocalAnalytics.RollOverBytes) : IAnalytics
 {
+    public const long RollOverBytes = 2L * 1024 * 1024;
+
+    public const string OldSuffix = ".old";
+
     private bool _failed;
 
     public bool Enabled { get; set; } = true;
@@ -24,6 +29,10 @@ public sealed class LocalAnalytics(string path, IClock clock, Log log) : IAnalyt
         });
         try
         {
+            var file = new FileInfo(path);
+            // A link planted in the file's place would have the game append wherever it points.
+            if (file.LinkTarget != null) throw new IOException("it is a link; it is not followed");
+            if (file.Exists && file.Length >= rollOverBytes) File.Move(path, path + OldSuffix, overwrite: true);
             File.AppendAllText(path, line + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
