@@ -58,10 +58,11 @@ public static class settingsChecks
     }
 
     // The maps text is read with the grid's own size; a catalogue telling another would be believed by nobody.
+    // A level draws its map from 0 to countMap - 1: with none promised there is nothing to draw.
     private static string? checkGrid(scriptableSettings s) =>
         s.colMap != scriptableSettings.COL_MAP || s.rowMap != scriptableSettings.ROW_MAP
             ? $"colMap and rowMap are {s.colMap} and {s.rowMap}; the maps are {scriptableSettings.COL_MAP} x {scriptableSettings.ROW_MAP}."
-            : null;
+            : s.countMap <= 0 ? $"countMap is {s.countMap}; at least one map must be promised." : null;
 
     private static string? checkDifficulty(scriptableSettings s)
     {

@@ -37,6 +37,9 @@ public class settingsChecksTests
         { "sound", _ => { }, null },
         { "another grid", s => s.colMap = 8, "colMap and rowMap are 8 and 6; the maps are 9 x 6." },
         { "no rows", s => s.rowMap = 0, "colMap and rowMap are 9 and 0; the maps are 9 x 6." },
+        { "no columns", s => s.colMap = 0, "colMap and rowMap are 0 and 6; the maps are 9 x 6." },
+        { "no maps promised", s => s.countMap = 0, "countMap is 0; at least one map must be promised." },
+        { "fewer than none", s => s.countMap = -5, "countMap is -5; at least one map must be promised." },
         // Checked in order: an empty entry is found before the grid, the grid before the tables' own rules.
         { "empty entry first", s => { s.colMap = 8; s.gameBgs = [null!, s.gameBgs[1]]; }, "gameBgs has an empty entry." },
         { "grid before difficulty", s => { s.colMap = 8; s._difficulty = []; }, "colMap and rowMap are 8 and 6; the maps are 9 x 6." },
