@@ -46,6 +46,11 @@ public sealed partial class settings : CloseWindow
     public void share() =>
         NativeShare.Share(World, Platform.Term("other/share2"), shareImagePath(Platform.Lang.Language));
 
+    /// <summary>The rate and share buttons: both leave the game, so a grown-up opens them past the lock.</summary>
+    public void askRate() => chests.arithmeticLock.Guard(World, transform, rate);
+
+    public void askShare() => chests.arithmeticLock.Guard(World, transform, share);
+
     public void close() => World.Destroy(gameObject);
 
     public override Rect GetSize() => _size;

@@ -40,9 +40,9 @@ public static partial class settingsTemplate
         window.analytics = Switch(world, panel, "analytics", new Vector2(170, 70), DesktopArt.IconDiary,
             "settings/analytics", window, window.onAnalyticsChange);
         Ui.Button(world, "share", panel, ButtonColor.Green, new Vector2(510, 70), new Vector2(150, 150), WindowArt.IconShare,
-            onClick: window.share);
+            onClick: window.askShare);
         Ui.Button(world, "rate", panel, ButtonColor.Orange, new Vector2(690, 70), new Vector2(150, 150), WindowArt.IconStar,
-            onClick: window.rate);
+            onClick: window.askRate);
 
         for (var i = 0; i < Languages.Length; i++)
             LanguageButton(world, panel, new Vector2(-250 + 500 * i, -110), Languages[i].code, Languages[i].term, window);

@@ -20,6 +20,7 @@ public class SettingsShareTests : IDisposable
         NativeShare.launcher = _launcher;
         NativeShare.clipboard = _clipboard;
         Platform.StorePage = new DesktopStorePage(_launcher, _host.World.Log);
+        _host.World.Content.RegisterTemplate(Pelmora.chests.Calculator.TEMPLATE, Pelmora.chests.CalculatorTemplate.Build);
         _global = _host.World.CreateObject("global").AddComponent<GlobalController>();
         _window = settings.Open(_host.World, _host.Screen)!;
         _host.Host.RunFrames(1);
@@ -30,7 +31,14 @@ public class SettingsShareTests : IDisposable
         _host.Dispose();
     }
 
-    private void Click(string name) => _window.transform.Find("panel/" + name)!.gameObject.GetComponent<Button>()!.Click();
+    // The grown-ups' lock stands before both buttons: it is solved here, its own tests are elsewhere.
+    private void Click(string name)
+    {
+        _window.transform.Find("panel/" + name)!.gameObject.GetComponent<Button>()!.Click();
+        var gate = _host.World.Objects.FindFirst<Pelmora.chests.Calculator>()!;
+        foreach (var digit in gate.expected.ToString()) gate.ClickNum(digit - '0');
+        gate.CheckResult();
+    }
 
     [Theory]
     [InlineData("https://pelmora.example/store", true)]
