@@ -169,4 +169,18 @@ public class MenuTests
         Assert.False(again.Settings.getPersonType()[dragon].getLocked());
         Assert.DoesNotContain(dragonLevel, again.Ladder(achives.achive.openPerson).noTakeIndex);
     }
+
+    [Fact]
+    public void TheCoins_AndTheShopButton_OpenTheShopOnce_AndTheGlowShowsAWaitingPrize()
+    {
+        using var g = MenuGame.Open();
+        Assert.False(g.Menu.glowAchiveBtn!.activeSelf);
+        g.World.Objects.FindFirst<Pelmora.spells.coinPane>()!.onClick();
+        g.Menu.showShop();
+        g.RunFrames(1);
+        Assert.Single(g.World.Objects.FindAll<Pelmora.spells.shopController>());
+
+        achivesDeeds.addCount(achives.achive.openChest, g.Ladder(achives.achive.openChest).needForNextStep);
+        Assert.True(g.Menu.glowAchiveBtn.activeSelf);
+    }
 }
