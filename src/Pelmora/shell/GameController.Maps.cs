@@ -33,6 +33,8 @@ public sealed partial class GameController
     private void CheckMaps(string text, string path)
     {
         var readable = mapText.countReadable(text);
+        // Nothing to play at all is damaged shipped data, not a short file.
+        if (readable == 0) throw new GameDataException($"{path}: the maps file holds no readable map.");
         if (readable >= _settings.countMap) return;
         mapsProblem = readable == 0 ? "other/mapsMissing" : "other/mapsFewer";
         World.Log.Error($"Maps file {path} holds {readable} readable maps, {_settings.countMap} expected; playing with {readable}.");

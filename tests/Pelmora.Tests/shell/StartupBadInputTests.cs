@@ -8,10 +8,32 @@ public class StartupBadInputTests
 {
     private static string OneMap(string first) => first + new string('0', 216 - first.Length);
 
+    public static TheoryData<string, string?> UnplayableMapsFiles => new()
+    {
+        { "missing", null },
+        { "empty", "" },
+        { "junk", "not a map at all" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnplayableMapsFiles))]
+    public void AMapsFileWithNoMap_StopsAsDamagedData_AndLeavesTheProgress(string what, string? content)
+    {
+        using var game = TestGame.Start(dir =>
+        {
+            var path = Path.Combine(dir, "maps");
+            if (content == null) File.Delete(path);
+            else File.WriteAllText(path, content);
+        });
+        game.Store.SetInt("INDEX_MAP_SLOT", 7);
+
+        var e = Assert.Throws<GameDataException>(() => game.RunSeconds(0.5));
+        Assert.Contains("maps", e.Message);
+        Assert.True(game.Store.GetInt("INDEX_MAP_SLOT") == 7, what);
+    }
+
     public static TheoryData<string, string?, int> MapsFiles => new()
     {
-        { "missing", null, 0 },
-        { "empty", "", 0 },
         { "two maps", OneMap("") + "\r\n" + OneMap(""), 2 },
         { "line ends of one character", OneMap("") + "\r" + OneMap("") + "\r" + OneMap(""), 1 },
         { "LF line ends, as another system saves them", OneMap("") + "\n" + OneMap("") + "\n" + OneMap(""), 3 },

@@ -113,7 +113,8 @@ public class LevelLoadingTests
     [Fact]
     public void WithoutMaps_NoLevelStarts()
     {
-        using var game = LevelGame.Open(maps: []);
+        // An empty maps file stops the game at start now; the level keeps its own guard for a catalogue without maps.
+        using var game = LevelGame.Open(beforeLevel: g => g.Settings.countMap = 0);
         Assert.Equal(0, game.Settings.getCountMap());
         Assert.True(game.Game.Sink.Contains("Error: no maps to play"));
         Assert.Equal(0, game.Level.mapContent.childCount);
