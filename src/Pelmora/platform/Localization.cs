@@ -87,6 +87,9 @@ public sealed class Localization
         {
             var table = JsonSerializer.Deserialize<Dictionary<string, string>>(data.ReadText(file));
             if (table == null || table.Count == 0) throw new GameDataException($"{data.Combine(file)}: the language file is empty.");
+            // A term written as null would show as nothing, or end the game where its text is used.
+            foreach (var (key, text) in table)
+                if (text == null) throw new GameDataException($"{data.Combine(file)}: the term \"{key}\" has no text.");
             return table;
         }
         catch (JsonException e)
