@@ -20,8 +20,17 @@ public sealed class AnchorAtCell : Component, ITriggerEnter2D, ITriggerExit2D
 
     public void OnTriggerEnter2D(Collider2D other)
     {
-        if (_cellinfo == null || moverOf(other) is not { } mover) return;
+        if (_cellinfo == null || !hasRoad(_cellinfo._name) || moverOf(other) is not { } mover) return;
         mover.lastPos.Add(_cellinfo.Index, (int)GetAnchor(mover.transform.position));
+    }
+
+    // A wall cell's area touches the walkers on the roads beside it; it is nobody's place, and the graph has no
+    // dot in it to walk from.
+    private static bool hasRoad(string code)
+    {
+        for (var side = 0; side < mapCode.SIZE_ONE_CELL; side++)
+            if (MapGraph.canGoDirection(code, side)) return true;
+        return false;
     }
 
     public void OnTriggerExit2D(Collider2D other)
