@@ -27,7 +27,7 @@ public sealed partial class personMoveController
         if (value.Length() > _stick.NotMovePercent)
         {
             // Map units a second, as shown: a map drawn larger is crossed in the same time.
-            setVelocity(speed * MapScale() * value);
+            setVelocity(speed * mapScale * value);
             StateMovePerson = StateMove.move;
         }
         else

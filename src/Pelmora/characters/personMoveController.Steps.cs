@@ -44,7 +44,7 @@ public sealed partial class personMoveController
             ResetStepOrigin();
             return;
         }
-        distance += Vector2.Distance(startPersonPos, pos) * MapScale() / 3f;
+        distance += Vector2.Distance(startPersonPos, pos) * mapScale / 3f;
         if (distance > widthMapCell && widthMapCell > 0)
         {
             var n = (int)MathF.Floor(distance / widthMapCell);
@@ -62,7 +62,8 @@ public sealed partial class personMoveController
         return moved > fastest * (float)Math.Max(seconds, Engine.Timing.GameTime.FixedStep) * 2f + 2f;
     }
 
-    private float MapScale() => transform.parent is { } p ? MathF.Abs(p.lossyScale.X) : 1f;
+    /// <summary>How much larger than its natural size the map is drawn (the near view).</summary>
+    public float mapScale => transform.parent is { } p ? MathF.Abs(p.lossyScale.X) : 1f;
 
     private void AddSteps(int n)
     {

@@ -3,6 +3,8 @@ using Pelmora.content.art.characters;
 using Pelmora.windows;
 using System.Numerics;
 using Pelmora.characters;
+using Pelmora.enemies;
+using Pelmora.maze.bridges;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Physics;
 using Pelmora.Engine.Scene;
@@ -37,6 +39,12 @@ public static class AvatarTemplate
         root.AddComponent<OtherControll>();
         var mover = root.AddComponent<personMoveController>();
         mover.avatarContent = content.transform;
+        // What a bridge shrinks while the character passes under it, and the layers it moves the body between.
+        root.AddComponent<View>()._view = content;
+        var scale = root.AddComponent<scaleObject>();
+        scale.avatar = content.transform;
+        scale._defaultScale = 1;
+        root.AddComponent<RoadLayer>().layerObj.Add(root);
         // The walker side of the character: its cell and side, which chasers aim at. It never steers here.
         var walker = root.AddComponent<MoveAIPerson>();
         walker._otherControll = root.GetComponent<OtherControll>();

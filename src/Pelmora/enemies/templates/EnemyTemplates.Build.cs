@@ -7,6 +7,7 @@ using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Physics;
 using Pelmora.Engine.Scene;
 using Pelmora.maze;
+using Pelmora.maze.bridges;
 
 namespace Pelmora.enemies.templates;
 
@@ -65,6 +66,10 @@ public static partial class EnemyTemplates
         var scale = root.AddComponent<scaleObject>();
         scale.avatar = view.transform;
         scale._defaultScale = view.transform.localScale.X;
+        // On a bridge tile the dragon's shapes move between the upper road's layer and the lower road's.
+        var road = root.AddComponent<RoadLayer>();
+        road.layerObj.Add(root);
+        road.layerObj.Add(catchArea);
         // A moving map object: drawn in front of what stands higher on the map.
         root.AddComponent<registrateOrderObject>();
         return root;

@@ -24,6 +24,8 @@ public sealed class levelBuilder
         ("borders", "normalEnemy"),
         ("lowerEnemy", "lowerEnemy"),
         ("normalEnemy", "normalEnemy"),
+        // Dragons never meet, whichever road of a bridge each is on.
+        ("lowerEnemy", "normalEnemy"),
         ("lowerEnemy", "normalPers"),
         ("normalEnemy", "lowerPers"),
     ];
@@ -80,6 +82,7 @@ public sealed class levelBuilder
         var body = _level.character.personRigidBody;
         if (body == null) return;
         body.transform.localPosition = personPosLocal;
+        _level.character.backOnTheRoad();
         _level.character.getPersonMove()?.ResetStepOrigin();
     }
 

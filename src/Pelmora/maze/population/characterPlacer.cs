@@ -2,6 +2,8 @@ using System.Numerics;
 using Pelmora.characters;
 using Pelmora.data;
 using Pelmora.Engine.Scene;
+using Pelmora.enemies;
+using Pelmora.maze.bridges;
 using Pelmora.maze.level;
 
 namespace Pelmora.maze.population;
@@ -56,11 +58,20 @@ public sealed class characterPlacer
         var move = personRigidBody.GetComponent<personMoveController>();
         var s = personMoveController.DEFAULT_SCALE;
         personRigidBody.transform.localScale = new Vector2(s, s);
+        backOnTheRoad();
         if (move == null) return;
         move.setVelocity(Vector2.Zero);
         move.breakMouseDown();
         move.direction = personMoveController.directionState.right;
         move.ResetStepOrigin();
+    }
+
+    /// <summary>A new map starts on the usual road, the character at its own size whatever crossing it was in.</summary>
+    public void backOnTheRoad()
+    {
+        if (personRigidBody == null) return;
+        personRigidBody.GetComponent<RoadLayer>()?.setRoad(false);
+        personRigidBody.GetComponent<scaleObject>()?.SetDefaultScale();
     }
 
     /// <summary>

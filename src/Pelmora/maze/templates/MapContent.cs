@@ -17,6 +17,8 @@ public static class MapContent
         var content = world.Content;
         TileArt.Register(content);
         BorderTemplates.Register(content);
+        // The bridge's border is the crossing's with the bridge's own parts.
+        BridgeTemplate.Register(content);
         DecorArt.Register(content);
         for (var style = 0; style < TileStyle.COUNT; style++)
         {

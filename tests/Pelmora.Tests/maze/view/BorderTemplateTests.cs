@@ -20,9 +20,11 @@ public class BorderTemplateTests
         Assert.NotNull(cell.resp);
         Assert.NotSame(cell.transform, cell.getRespDot());
         Assert.Equal(code[0] == 's', cell.existPersResp());
-        var walls = cell.border!.GetComponentsInChildren<BoxCollider2D>();
+        // The walls, that is; a bridge also has its areas (its span and its roads' entries).
+        var walls = cell.border!.GetComponentsInChildren<BoxCollider2D>().Where(b => !b.isTrigger).ToList();
         Assert.Equal(code == "0000", walls.Count == 0);
-        Assert.All(walls, w => Assert.Equal((f.World.Physics.NameToLayer("borders"), false), (w.gameObject.layer, w.isTrigger)));
+        Assert.All(walls, w => Assert.Equal(f.World.Physics.NameToLayer("borders"), w.gameObject.layer));
+        Assert.Equal(code == "2222", cell.border.GetComponentsInChildren<BoxCollider2D>().Any(b => b.isTrigger));
     }
 
     [Fact]
