@@ -18,7 +18,7 @@ public sealed partial class choisePersonController
         var at = Array.FindIndex(personsType, p => p.getAchiveName() == personType.personName.dragon);
         if (at < 0 || at >= _cells.Count || _cells[at].gift is not { } gift) return;
         World.Log.Info("scroll to index: " + at);
-        if (_okBtn != null) _okBtn.interactable = false;
+        mainButton.usable = false;
         StartRoutine(turnToWon(at, gift));
     }
 
@@ -29,9 +29,6 @@ public sealed partial class choisePersonController
         scrollPerson?.changeScroll();
         if (gift.gameObject.IsDestroying) yield break;
         gift.OpenGiftWindow();
-        gift.OnClickToPrize += _ =>
-        {
-            if (_okBtn != null) _okBtn.interactable = true;
-        };
+        gift.OnClickToPrize += _ => mainButton.usable = true;
     }
 }

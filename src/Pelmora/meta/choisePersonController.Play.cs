@@ -15,10 +15,13 @@ public sealed partial class choisePersonController
     // One press of Play leads out of the menu; more presses while the clouds close do nothing.
     private bool _leaving;
 
+    /// <summary>Play was pressed and the clouds are closing: the menu takes no more keys.</summary>
+    public bool leaving => _leaving;
+
     /// <summary>The main button: buys a locked character, plays with an open one.</summary>
     public void choise()
     {
-        if (_okBtn is { interactable: false } || state == statePerson.getAchive) return;
+        if (!mainButton.usable || state == statePerson.getAchive) return;
         if (target?.getLocked() == true) buy();
         else clickOk();
     }
@@ -57,10 +60,8 @@ public sealed partial class choisePersonController
         _cells[index].padlock?.SetActive(false);
         player.delCoin(type.getCost());
         game.getSettings().getCoinController().updateValue();
-        coinImg?.SetActive(false);
-        cost?.gameObject.SetActive(false);
         choose(index);
-        setState(statePerson.play);
+        mainButton.show(statePerson.play);
         AudioController.PlaySound(buyPersonSound);
         Platform.Analytics.Report(string.Format(CultureInfo.InvariantCulture, "BuyPerson:{0}", index));
         achivesDeeds.addCount(achives.achive.openPerson, 1);

@@ -21,7 +21,7 @@ public sealed partial class choisePersonController
 
     public void OpenAchives()
     {
-        var window = achiveWindowController.Open(World, thisWindow ?? transform);
+        var window = World.Content.Instantiate(achiveWindow, thisWindow ?? transform)?.GetComponent<achiveWindowController>();
         if (window == null) return;
         window.OnClose += _ => afterAchievements();
     }
@@ -35,7 +35,7 @@ public sealed partial class choisePersonController
             var type = personsType[i];
             if (type.getAchiveName() != personType.personName.none && !type.getLocked() && _cells[i].gift != null) reloadSkin(type);
         }
-        if (_okBtn != null) _okBtn.interactable = true;
+        mainButton.usable = true;
         refreshGlow();
     }
 

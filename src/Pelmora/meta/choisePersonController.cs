@@ -1,8 +1,6 @@
 using Pelmora.data;
 using Pelmora.Engine.Audio;
-using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
-using Pelmora.Engine.UI;
 using Pelmora.meta.templates;
 using Pelmora.platform;
 
@@ -18,47 +16,29 @@ public sealed partial class choisePersonController : Component
     public Transform? thisWindow;
     public string cellImagePrefab = menuCell.TEMPLATE;
     public scrollingMenu? scrollPerson;
-    public Text? coin;
-    public Text? cost;
-    public GameObject? lockPanel;
-    public GameObject? coinImg;
+    /// <summary>The main button and its price; it plays, buys or gives way to a hint.</summary>
+    public readonly menuMainButton mainButton = new();
     public string achiveWindow = achiveWindowController.TEMPLATE;
-    public Image? buyBtnImg;
-    public Text? buyBtnText;
-    public Button? _okBtn;
-    public Text? shadowBuyText;
-    public GameObject? groupCount;
-    public Sprite? buyImg;
-    public Sprite? playImg;
+    /// <summary>One hello a character, by its place.</summary>
     public List<AudioClip?> reactionSound = new();
     public string dilyController = DilyController.TEMPLATE;
-    public string settingsPrefab = windows.settings.TEMPLATE;
-    public string playNextWindowPref = maze.steps.playNextWindow.TEMPLATE;
     public GameObject? glowAchiveBtn;
     public AudioClip? playSound;
     public AudioClip? buyPersonSound;
-    public Color playTextColor = Color.white;
-    public Color buyTextColor = Color.white;
-    /// <summary>Shown instead of the main button under a character won through an achievement.</summary>
-    public Text? achiveHint;
     public personType[] personsType = [];
+    /// <summary>The daily gift is open: the hellos are quieter under it.</summary>
     public bool dailyOpenNow;
 
     private readonly List<menuCell> _cells = new();
     private AchivesDictionary? _achievements;
 
-    public statePerson state { get; private set; }
+    public statePerson state => mainButton.state;
 
     public IReadOnlyList<menuCell> cells => _cells;
 
     protected override void Start()
     {
-        if (buyBtnText != null)
-        {
-            buyBtnText.text = Platform.Term(PLAY_TERM);
-            buyBtnText.color = playTextColor;
-        }
-        shadowBuyText?.gameObject.SetActive(false);
+        mainButton.show(statePerson.play);
         var game = IGameData.instance;
         if (game == null || scrollPerson == null) return;
         personsType = game.getSettings().getPersonType();

@@ -99,9 +99,9 @@ public class MenuTests
         var dragon = Array.FindIndex(g.Settings.getPersonType(), p => p.getAchiveName() == personType.personName.dragon);
         Middle(g, dragon);
         Assert.Equal(choisePersonController.statePerson.getAchive, g.Menu.state);
-        Assert.False(g.Menu._okBtn!.gameObject.activeSelf);
-        Assert.False(g.Menu.groupCount!.activeSelf);
-        Assert.True(g.Menu.achiveHint!.gameObject.activeSelf);
+        Assert.False(g.Menu.mainButton._okBtn!.gameObject.activeSelf);
+        Assert.False(g.Menu.mainButton.groupCount!.activeSelf);
+        Assert.True(g.Menu.mainButton.achiveHint!.gameObject.activeSelf);
         g.Menu.choise();
         Assert.True(g.Settings.getPersonType()[dragon].getLocked());
     }
@@ -148,7 +148,7 @@ public class MenuTests
         g.Person.setCoin(g.Settings.getPersonType()[1].getCost());
         g.Menu.choise();
         g.RunFrames(1);
-        Assert.False(g.Menu._okBtn!.interactable);
+        Assert.False(g.Menu.mainButton._okBtn!.interactable);
         g.RunSeconds(3);
         var dragon = Array.FindIndex(g.Settings.getPersonType(), p => p.getAchiveName() == personType.personName.dragon);
         Assert.Equal(dragon, g.Menu.scrollPerson!.getTargetIndex());
@@ -159,7 +159,7 @@ public class MenuTests
         g.RunFrames(1);
         Assert.False(g.Settings.getPersonType()[dragon].getLocked());
         Assert.DoesNotContain(dragonLevel, friends.noTakeIndex);
-        Assert.True(g.Menu._okBtn.interactable);
+        Assert.True(g.Menu.mainButton._okBtn.interactable);
         g.World.Objects.FindFirst<giftWindow>()!.click();
         g.RunFrames(2);
         Assert.Null(g.Menu.cells[dragon].gift);

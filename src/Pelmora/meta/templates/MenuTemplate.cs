@@ -39,6 +39,7 @@ public static class MenuTemplate
         controller.scrollPerson.arrowRight = Ui.Button(world, "right", menu.transform, ButtonColor.Blue, new Vector2(660, ARROW_Y - 540),
             new Vector2(150, 150), MetaArt.ArrowRight, onClick: controller.scrollPerson.scrollRight).gameObject;
         MainButton(world, menu.transform, controller);
+        menu.AddComponent<menuKeys>().menu = controller;
         TopButtons(world, menu.transform, screen, controller);
         Sounds(world, controller);
         return controller;
@@ -68,24 +69,25 @@ public static class MenuTemplate
     private static void MainButton(World world, Transform parent, choisePersonController controller)
     {
         var at = MainButtonAt - Ui.Screen / 2;
+        var look = controller.mainButton;
         var button = Ui.Button(world, "play", parent, ButtonColor.Green, at, MainButtonSize, onClick: controller.choise);
-        controller._okBtn = button;
-        controller.buyBtnImg = button.gameObject.GetComponent<Image>();
-        controller.playImg = world.Content.GetSprite(UiArt.Button(ButtonColor.Green));
-        controller.buyImg = world.Content.GetSprite(UiArt.Button(ButtonColor.Orange));
-        controller.playIcon = Ui.Image(world, "icon", button.transform, UiArt.IconPlay, new Vector2(-190, 4), new Vector2(130, 130)).gameObject;
-        controller.playTextAt = new Vector2(60, 8);
-        controller.buyTextAt = new Vector2(-140, 8);
-        controller.shadowBuyText = Ui.Text(world, button.transform, "", 76, new Vector2(-134, 0), new Vector2(300, 150),
+        look._okBtn = button;
+        look.buyBtnImg = button.gameObject.GetComponent<Image>();
+        look.playImg = world.Content.GetSprite(UiArt.Button(ButtonColor.Green));
+        look.buyImg = world.Content.GetSprite(UiArt.Button(ButtonColor.Orange));
+        look.playIcon = Ui.Image(world, "icon", button.transform, UiArt.IconPlay, new Vector2(-190, 4), new Vector2(130, 130)).gameObject;
+        look.playTextAt = new Vector2(60, 8);
+        look.buyTextAt = new Vector2(-140, 8);
+        look.shadowBuyText = Ui.Text(world, button.transform, "", 76, new Vector2(-134, 0), new Vector2(300, 150),
             new Color(0.17f, 0.13f, 0.25f, 0.35f));
-        controller.buyBtnText = Ui.Text(world, button.transform, "", 76, controller.playTextAt, new Vector2(300, 150), Color.white,
+        look.buyBtnText = Ui.Text(world, button.transform, "", 76, look.playTextAt, new Vector2(300, 150), Color.white,
             outline: Painter.Ink);
         var group = Ui.Rect(world, "price", button.transform, new Vector2(140, 4), new Vector2(300, 120));
-        controller.groupCount = group;
-        controller.coinImg = Ui.Image(world, "coin", group.transform, HudArt.Coin, new Vector2(-80, 0), new Vector2(104, 104)).gameObject;
-        controller.cost = Ui.Text(world, group.transform, "", 70, new Vector2(50, 4), new Vector2(180, 110), Color.white, outline: Painter.Ink);
-        controller.achiveHint = Ui.Text(world, parent, "", 56, at, new Vector2(1100, 160), Color.white, outline: Painter.Ink);
-        controller.achiveHint.gameObject.SetActive(false);
+        look.groupCount = group;
+        look.coinImg = Ui.Image(world, "coin", group.transform, HudArt.Coin, new Vector2(-80, 0), new Vector2(104, 104)).gameObject;
+        look.cost = Ui.Text(world, group.transform, "", 70, new Vector2(50, 4), new Vector2(180, 110), Color.white, outline: Painter.Ink);
+        look.achiveHint = Ui.Text(world, parent, "", 56, at, new Vector2(1100, 160), Color.white, outline: Painter.Ink);
+        look.achiveHint.gameObject.SetActive(false);
     }
 
     private static void TopButtons(World world, Transform parent, Transform screen, choisePersonController controller)
