@@ -5,14 +5,16 @@ using Pelmora.Engine.Audio;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
+using Pelmora.windows;
 
 namespace Pelmora.meta;
 
 /// <summary>
 /// Shows a prize that has just been paid: its picture and "+ count", or the dragon character itself. The
 /// paying happened before it opened (<see cref="achivePrize"/>), so closing or quitting here changes nothing.
+/// It is listed with the windows, so the keys reach its button and not the cells under it.
 /// </summary>
-public sealed class giftWindow : Component
+public sealed class giftWindow : CloseWindow
 {
     public const string TEMPLATE = "meta/window/prize";
 
@@ -26,6 +28,7 @@ public sealed class giftWindow : Component
     public AudioClip? bonusSound;
     public AudioClip? coinSound;
     public Action? onClose;
+    public Rect _size;
 
     private bool _closed;
 
@@ -68,6 +71,15 @@ public sealed class giftWindow : Component
         AudioController.PlaySound(whatGive == AchivesDictionary.whatGive.coin ? coinSound : bonusSound);
         onClose?.Invoke();
         World.Destroy(gameObject);
+    }
+
+    public override Rect GetSize() => _size;
+
+    /// <summary>Escape takes the prize as the button does.</summary>
+    public override bool cancel()
+    {
+        click();
+        return true;
     }
 
     public static giftWindow? Open(World world, Transform? parent, AchivesDictionary.whatGive whatGive, int count)

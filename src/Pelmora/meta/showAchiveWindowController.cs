@@ -2,11 +2,12 @@ using Pelmora.data;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 using Pelmora.Engine.UI;
+using Pelmora.windows;
 
 namespace Pelmora.meta;
 
-/// <summary>What one level asks: its headline, its text with the count it needs, and a picture of its cell.</summary>
-public sealed class showAchiveWindowController : Component
+/// <summary>What one level asks: its headline, its text with the count it needs, and a picture of its cell. Listed with the windows, so the keys reach its button.</summary>
+public sealed class showAchiveWindowController : CloseWindow
 {
     public const string TEMPLATE = "meta/window/achievementLevel";
 
@@ -14,6 +15,7 @@ public sealed class showAchiveWindowController : Component
     public Text? main;
     public Transform? content;
     public Action? onClick;
+    public Rect _size;
 
     public void Ini(GameObject achiveCellOBj, achives achives, int currIndex, Action? onClick)
     {
@@ -28,6 +30,14 @@ public sealed class showAchiveWindowController : Component
     {
         onClick?.Invoke();
         if (!gameObject.IsDestroying) World.Destroy(gameObject);
+    }
+
+    public override Rect GetSize() => _size;
+
+    public override bool cancel()
+    {
+        click();
+        return true;
     }
 
     public static showAchiveWindowController? Open(World world, Transform? parent, GameObject cell, achives achives, int index,

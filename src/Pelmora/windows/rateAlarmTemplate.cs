@@ -31,6 +31,7 @@ public static class rateAlarmTemplate
         WindowFrame.Blocker(world, root.transform);
         var panel = WindowFrame.Panel(world, root.transform, PanelSize);
         var window = root.AddComponent<rateAlarmWindow>();
+        window._size = WindowFrame.Place(PanelSize);
         window.thisWindow = root;
         Ui.Text(world, panel, Platform.Term("rate/header"), 64, new Vector2(0, 265), new Vector2(PanelSize.X - 260, 180));
         var clip = world.Content.GetClip(MetaSoundNames.Star);

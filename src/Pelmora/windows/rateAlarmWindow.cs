@@ -10,9 +10,10 @@ namespace Pelmora.windows;
 /// <summary>
 /// The rating prompt: five stars that light under the finger (or the pressed mouse). Four or five stars end the
 /// asking and, past the grown-ups' lock, open the store page; three or fewer make the next prompt wait. The
-/// rating is kept the moment it is given; the prompt only lingers to show it.
+/// rating is kept the moment it is given; the prompt only lingers to show it. It is listed with the windows, so
+/// the keys reach its buttons and Escape closes it.
 /// </summary>
-public sealed partial class rateAlarmWindow : Component
+public sealed partial class rateAlarmWindow : CloseWindow
 {
     public const string TEMPLATE = "window/rate";
 
@@ -25,6 +26,7 @@ public sealed partial class rateAlarmWindow : Component
     public bool _isEnabled = true;
     public int _starsCount = -1;
     public rateAlarmController? controller;
+    public Rect _size;
 
     private bool _going;
 
@@ -59,6 +61,8 @@ public sealed partial class rateAlarmWindow : Component
     }
 
     public void setStarsCount(Button _) => _isEnabled = false;
+
+    public override Rect GetSize() => _size;
 
     private bool gone => thisWindow == null || thisWindow.IsDestroying || _going;
 

@@ -197,4 +197,28 @@ public class AchievementWindowTests
         g.Game.RunSeconds(3);
         Assert.Equal(AppSettings.scene.menuScene, g.Game.SceneName);
     }
+
+    [Fact]
+    public void ThePrizeWindow_IsTheWindowInFront_SoEscapeClosesIt_AndThenTheAchievements()
+    {
+        using var g = MenuGame.Open();
+        Reach(g.Ladder(achives.achive.useWall), 1, 0);
+        var window = Open(g);
+        window.getCells().OfType<CellAchivesNotOpen>().Single(c => c.steps != null).click();
+        g.RunFrames(1);
+        var prize = g.World.Objects.FindFirst<giftWindow>()!;
+        Assert.Same(prize, WindowController.Top());
+        void Escape()
+        {
+            g.Game.Host.Input.HoldKey(Pelmora.Engine.Input.Key.Escape);
+            g.RunFrames(1);
+            g.Game.Host.Input.ReleaseKey(Pelmora.Engine.Input.Key.Escape);
+            g.RunFrames(1);
+        }
+        Escape();
+        Assert.True(prize.gameObject.IsDestroyed);
+        Assert.False(window.gameObject.IsDestroyed);
+        Escape();
+        Assert.True(window.gameObject.IsDestroyed);
+    }
 }

@@ -18,6 +18,7 @@ public static class LevelWindowTemplate
         WindowFrame.Blocker(world, root.transform);
         var panel = WindowFrame.Panel(world, root.transform, PanelSize);
         var window = root.AddComponent<showAchiveWindowController>();
+        window._size = WindowFrame.Place(PanelSize);
         window.content = Ui.Rect(world, "content", panel, new Vector2(-360, 50), AchievementCellTemplates.Size).transform;
         window.content.localScale = new Vector2(1.3f, 1.3f);
         window.header = Ui.Text(world, panel, "", 70, new Vector2(170, 170), new Vector2(700, 120));

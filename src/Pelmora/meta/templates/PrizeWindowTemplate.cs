@@ -23,6 +23,7 @@ public static class PrizeWindowTemplate
         WindowFrame.Blocker(world, root.transform);
         var panel = WindowFrame.Panel(world, root.transform, PanelSize);
         var window = root.AddComponent<giftWindow>();
+        window._size = WindowFrame.Place(PanelSize);
         Ui.Image(world, "rays", panel, WindowArt.Rays, new Vector2(0, 90), new Vector2(560, 560));
         window.ico = Ui.Image(world, "ico", panel, null, new Vector2(0, 100), new Vector2(280, 280));
         window.ico.preserveAspect = true;
