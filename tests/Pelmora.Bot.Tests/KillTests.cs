@@ -10,8 +10,8 @@ public class KillTests
         var dir = Directory.CreateTempSubdirectory("pelmora-kill-test-").FullName;
         try
         {
-            // Late enough into each life that the player is saving as it plays.
-            var counts = KillHarness.Kill(dir, kills: 2, seed: 4, minWaitMs: 3500, maxWaitMs: 5000);
+            // Into each life, after a first save, while the player is saving as it plays.
+            var counts = KillHarness.Kill(dir, kills: 2, seed: 4, minWaitMs: 1500, maxWaitMs: 3000, afterASave: true);
 
             Assert.Equal(new List<string>(), counts.FaultTexts);
             Assert.Equal(2, counts.Kills);

@@ -28,7 +28,9 @@ public static class KillHarness
         return counts.Faults == 0 ? 0 : 1;
     }
 
-    public static Counts Kill(string dir, int kills, int seed, int minWaitMs, int maxWaitMs, TextWriter? log = null)
+    /// <param name="afterASave">Count the wait from the player's first completed save, not from its start, so a slow
+    /// machine still kills it while it is saving as it plays.</param>
+    public static Counts Kill(string dir, int kills, int seed, int minWaitMs, int maxWaitMs, TextWriter? log = null, bool afterASave = false)
     {
         var counts = new Counts();
         var rand = new Random(seed);
@@ -54,6 +56,11 @@ public static class KillHarness
                 Fault(counts, $"start {i}: {recordErrors} stored records did not read back");
             }
             if (i == kills) break; // the last start only checks the last kill
+            if (afterASave && player.WaitFor("saved ", StartLimit) == null)
+            {
+                Fault(counts, $"start {i}: the player made no save: {string.Join(" | ", player.Lines.TakeLast(5))}");
+                break;
+            }
             var wait = rand.Next(minWaitMs, maxWaitMs);
             Thread.Sleep(wait);
             player.Kill();
