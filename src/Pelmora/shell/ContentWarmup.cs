@@ -14,8 +14,11 @@ namespace Pelmora.shell;
 /// </summary>
 public static class ContentWarmup
 {
-    private static readonly string[] MenuSprites = ["ui/", "windows/icon/"];
-    private static readonly string[] MenuClips = ["music/menu", "sound/click"];
+    // What the menu shows at once: its sky and buttons, the carousel's characters, the daily gift and the coins.
+    private static readonly string[] MenuSprites =
+        ["ui/", "windows/icon/", "windows/panel/", "person/", "cloth/", "meta/", "hud/", "ico/spell/", "spell/art/bubble"];
+    private static readonly string[] MenuClips =
+        ["music/menu", "sound/click", "sound/buy", "sound/happy", "sound/bonus", "sound/coin", "sound/hello"];
 
     private const int BackgroundWorkers = 2;
 
@@ -83,6 +86,6 @@ public static class ContentWarmup
 
     private static Task PrepareMenu(World world) => world.Content.Prepare(
         world.Content.SpriteNames.Where(n => MenuSprites.Any(p => n.StartsWith(p, StringComparison.Ordinal))),
-        world.Content.ClipNames.Where(MenuClips.Contains),
-        Math.Clamp(Environment.ProcessorCount - 2, 1, 4));
+        world.Content.ClipNames.Where(n => MenuClips.Any(p => n.StartsWith(p, StringComparison.Ordinal))),
+        Math.Clamp(Environment.ProcessorCount - 1, 1, 6));
 }
