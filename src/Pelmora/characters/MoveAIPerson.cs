@@ -16,7 +16,7 @@ public partial class MoveAIPerson : BaseMove
     // The player's mover and the autoplay's chest wishes, set by the character template.
     public personMoveController? _personMoveController;
     public OtherControll? _otherControll;
-    public Component? _chestinteraction;
+    public autoplay.ChestInteractionAIPerson? _chestinteraction;
 
     public float _defaultSpeed;
     public float _maxSce = 6;

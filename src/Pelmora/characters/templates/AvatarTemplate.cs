@@ -16,7 +16,7 @@ namespace Pelmora.characters.templates;
 /// its control keys, the stick mover and its death. The look goes under "avatarContent", feet on the body's
 /// lower part so the round shape sits where the character stands.
 /// </summary>
-public static class AvatarTemplate
+public static partial class AvatarTemplate
 {
     public const string NAME = "person/avatar", LAYER = "normalPers", TAG = "Player";
 
@@ -51,6 +51,7 @@ public static class AvatarTemplate
         walker._personMoveController = mover;
         walker._ignoreAI = true;
         walker._state = MoveAIPerson.State.notWork;
+        AddAutoplay(world, root, walker);
         var die = root.AddComponent<personDie>();
         die.death = DeathTemplate.NAME;
         die.winWindowPref = WIN_WINDOW;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelmora.characters;
+using Pelmora.characters.templates;
 using Pelmora.data;
 using Pelmora.Engine.Scene;
 using Pelmora.platform;
@@ -28,6 +29,12 @@ public sealed class levelBuilder
         ("lowerEnemy", "normalEnemy"),
         ("lowerEnemy", "normalPers"),
         ("normalEnemy", "lowerPers"),
+        // Autoplay's zone sees dragons and nothing else: no chest, coin, gate, cell or wall.
+        (AvatarTemplate.ZONE_LAYER, "Default"),
+        (AvatarTemplate.ZONE_LAYER, "borders"),
+        (AvatarTemplate.ZONE_LAYER, "normalPers"),
+        (AvatarTemplate.ZONE_LAYER, "lowerPers"),
+        (AvatarTemplate.ZONE_LAYER, AvatarTemplate.ZONE_LAYER),
     ];
 
     private readonly GameSceneController _level;

@@ -1,4 +1,5 @@
 using Pelmora.characters;
+using Pelmora.characters.autoplay;
 using Pelmora.enemies;
 
 namespace Pelmora.maze.level;
@@ -34,6 +35,9 @@ public sealed class levelCatch
     {
         // A kill ends the run: rebuilding now would take the death (and the results it opens) off the map.
         if (isPersonDying()) return;
+        // Sent away or back, autoplay wants one more chest opened.
+        if (typeEnemy is GameSceneController.CATCH_EXILE or GameSceneController.CATCH_GO_TO_BACK)
+            _level.character.personRigidBody?.GetComponent<ChestInteractionAIPerson>()?.AddNeed();
         if (typeEnemy == GameSceneController.CATCH_EXILE) _level.loader.LoadMap(LastLvlInfo.WhatLoad.random);
         else if (typeEnemy == GameSceneController.CATCH_GO_TO_BACK)
         {

@@ -47,6 +47,15 @@ public sealed class characterPlacer
         personRigidBody = body;
         person = visual;
         _level.sizeMapController?.setPerson(body.transform);
+        helper(body);
+    }
+
+    /// <summary>The helper of the settings: autoplay faces the dragons the character sees and casts spells at them.</summary>
+    private void helper(GameObject body)
+    {
+        if (body.GetComponent<MoveAIPerson>() is not { } ai) return;
+        ai._ignoreAI = false;
+        ai.StatePerson = levelSettings.helper(_level.World.Store) ? MoveAIPerson.State.move : MoveAIPerson.State.notWork;
     }
 
     /// <summary>The character at the start of the map, standing, facing right.</summary>
