@@ -50,6 +50,14 @@ public static partial class settingsTemplate
         window.savesText = FolderLine(world, panel, "saves", -270, DesktopArt.IconFolder, window.openSaves);
         window.picturesText = FolderLine(world, panel, "pictures", -410, DesktopArt.IconPictures, window.openPictures);
 
+        // The level's own switches, smaller, beside the languages: the map drawn near, and the helper.
+        window.nearView = Switch(world, panel, "nearView", new Vector2(-655, -110), DesktopArt.IconPlus,
+            "settings/nearView", window, window.onNearViewChange);
+        window.helper = Switch(world, panel, "helper", new Vector2(655, -110), WindowArt.SmallStar,
+            "settings/helper", window, window.onHelperChange);
+        window.nearView.transform.localScale = window.helper.transform.localScale = new Vector2(0.76f, 0.76f);
+        window.showLevelSwitches();
+
         WindowFrame.PopIn(root, settings.TEMPLATE);
         root.SetActive(true);
         return root;
