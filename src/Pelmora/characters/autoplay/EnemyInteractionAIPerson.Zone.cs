@@ -61,9 +61,22 @@ public sealed partial class EnemyInteractionAIPerson : ITriggerEnter2D, ITrigger
         if (added < taken) World.Log.Info("diff count CheckEnemys");
     }
 
-    /// <summary>Every frame: a dragon followed too closely is followed no more; the character gets out of its way.</summary>
+    // The cell the character was last judged in.
+    private int _judgedCell = -1;
+
+    /// <summary>
+    /// Every frame: in each new cell the character reaches, a fresh look and a fresh judgement of the dragons in
+    /// sight (the character is walked by the player, not by autoplay's mover, so this is its "cell reached"); and a
+    /// dragon followed too closely is followed no more: the character gets out of its way.
+    /// </summary>
     protected override void Update()
     {
+        if (isAutoplayOn && _moveAI != null && _moveAI.lastPos.currentIndex != _judgedCell)
+        {
+            _judgedCell = _moveAI.lastPos.currentIndex;
+            CheckEnemys();
+            if (_lookEnemy.Count > 0) OnFindEnemyReaction(_lookEnemy[0]);
+        }
         if (_lowSpeedEnemy == null || _goAwayreaction != GoAwayType.lowSpeed || _rigidbody == null) return;
         var scale = _moveAI?.mapScale ?? 1f;
         if (Vector2.Distance(_rigidbody.position, _lowSpeedEnemy.transform.position) >= MIN_ENEMY_DISTANCE * scale) return;

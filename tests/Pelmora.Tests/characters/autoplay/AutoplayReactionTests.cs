@@ -65,6 +65,32 @@ public class AutoplayReactionTests
     }
 
     [Fact]
+    public void ADragonThatStopsInSight_IsCastAtWhenTheCharacterReachesANewCell()
+    {
+        using var a = new AutoplayLevel();
+        var before = a.InStock();
+        // Seen while it walks across the road ahead: looked at, no spell.
+        var dragon = a.Dragon(a.Level.getCellByIndex(3)!.transform.position - new Vector2(64, 0), new Vector2(0, 80));
+        a.Game.RunFrames(2);
+        Assert.Contains(dragon, a.AI._lookEnemy);
+        Assert.Equal(before, a.InStock());
+        // It stops where it is, in sight: nothing comes into the zone any more.
+        dragon.GetComponent<Pelmora.Engine.Physics.Rigidbody2D>()!.velocity = Vector2.Zero;
+        a.Game.RunFrames(5);
+        Assert.Equal(before, a.InStock());
+
+        a.Game.Host.Input.HoldKey(Pelmora.Engine.Input.Key.Right);
+        Assert.True(Run(a, () => a.InStock() < before));
+        Assert.Equal(Facing.right, a.Mover.direction);
+    }
+
+    private static bool Run(AutoplayLevel a, Func<bool> done)
+    {
+        for (var i = 0; i < 120 && !done(); i++) a.Game.RunFrames(1);
+        return done();
+    }
+
+    [Fact]
     public void ADragonComingAlongAnAxis_IsLookedAt_ButNotCastAt()
     {
         using var a = new AutoplayLevel();
