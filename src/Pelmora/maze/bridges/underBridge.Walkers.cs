@@ -7,6 +7,19 @@ namespace Pelmora.maze.bridges;
 
 public sealed partial class underBridge
 {
+    /// <summary>
+    /// Sets a walker's picture on its way to <paramref name="targetScale"/>, from wherever it is now, a quarter a
+    /// frame: to nothing as it goes under, back to its own size as it comes out (and then it is done with).
+    /// </summary>
+    public walker? changeScale(GameObject obj, float targetScale)
+    {
+        var w = find(obj) ?? (targetScale == 0 ? add(obj) : null);
+        if (w == null) return null;
+        if (targetScale == 0) w.goUnder();
+        else w.comeOut();
+        return w;
+    }
+
     private walker? find(GameObject body)
     {
         for (var i = 0; i < underList.Count; i++)

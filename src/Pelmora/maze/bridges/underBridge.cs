@@ -60,16 +60,14 @@ public sealed partial class underBridge : Component, ITriggerEnter2D, ITriggerEx
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (bridgeWalker.passesBy(_own, other) || bridgeWalker.bodyOf(other) is not { } body || !checkUnderBridge(body)) return;
-        var w = find(body) ?? add(body);
-        if (w == null) return;
-        w.goUnder();
-        if (w.mover != null) takeOver(w, body);
+        var w = changeScale(body, 0);
+        if (w?.mover != null) takeOver(w, body);
     }
 
     public void OnTriggerExit2D(Collider2D other)
     {
         if (other.isTrigger || bridgeWalker.bodyOf(other) is not { } body || find(body) is not { } w) return;
-        w.comeOut();
+        changeScale(body, w.defaultScale);
         if (w.mover != null) letGo(w);
     }
 
@@ -98,8 +96,10 @@ public sealed partial class underBridge : Component, ITriggerEnter2D, ITriggerEx
         if (keys == null || !keys.IsControll(personMoveController.CONTROLL_KEY)) mover.setVelocity(Vector2.Zero);
     }
 
-    /// <summary>Under the span the character keeps going (not while a window or ice holds it).</summary>
-    protected override void FixedUpdate()
+    protected override void FixedUpdate() => chekPerson();
+
+    /// <summary>Each physics step: under the span the character keeps going (not while a window or ice holds it).</summary>
+    public void chekPerson()
     {
         for (var i = 0; i < underList.Count; i++)
         {
