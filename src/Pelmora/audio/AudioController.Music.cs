@@ -17,7 +17,7 @@ public sealed partial class AudioController
             _world!.Log.Warning("Try play null music list.");
             return;
         }
-        if (list.Equals(_currentList)) return;
+        if (list.Equals(_instance!._playing)) return;
 
         var remembered = _lists.Find(l => l.Equals(list));
         if (remembered == null)
@@ -25,15 +25,15 @@ public sealed partial class AudioController
             remembered = list;
             _lists.Add(list);
         }
-        _currentList = remembered;
+        _instance._playing = remembered;
         StartTrack(remembered.Current());
     }
 
     // Tracks run one after another without end: when the channel falls silent the next one starts.
     private static void StepMusic()
     {
-        if (_currentList == null || _music!.isPlaying) return;
-        StartTrack(_currentList.Next());
+        if (_instance?._playing is not { } playing || _music!.isPlaying) return;
+        StartTrack(playing.Next());
     }
 
     private static void StartTrack(Engine.Audio.AudioClip? track)

@@ -5,12 +5,12 @@ namespace Pelmora.audio;
 public sealed partial class AudioController
 {
     /// <summary>The master switch; on at every start until the player's stored choice is applied.</summary>
-    public static bool isSoundOn() => soundOn;
+    public static bool isSoundOn() => _instance?._soundOn ?? true;
 
     /// <summary>Off silences everything (master volume 0) without stopping anything.</summary>
     public static void setSoundOn(bool val)
     {
-        soundOn = val;
+        if (_instance != null) _instance._soundOn = val;
         if (_world != null) AudioListener.SetVolume(_world, val ? 1f : 0f);
     }
 

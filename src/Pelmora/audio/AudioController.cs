@@ -32,22 +32,10 @@ public sealed partial class AudioController : Component
     private static List<AudioSource> _ambients => _instance!._loops;
     private static List<float> _ambientVolumes => _instance!._loopVolumes;
 
-    private static ListMusicConfig? _currentList
-    {
-        get => _instance?._playing;
-        set { if (_instance != null) _instance._playing = value; }
-    }
-
-    private static bool soundOn
-    {
-        get => _instance?._soundOn ?? true;
-        set { if (_instance != null) _instance._soundOn = value; }
-    }
-
     /// <summary>The music channel; null before Init.</summary>
     public static AudioSource? musicSource => Ready ? _music : null;
 
-    public static ListMusicConfig? currentList => _currentList;
+    public static ListMusicConfig? currentList => _instance?._playing;
 
     private static bool Ready => _instance is { gameObject.IsDestroying: false, _channel: not null };
 
