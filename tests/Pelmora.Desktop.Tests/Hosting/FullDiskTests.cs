@@ -1,3 +1,4 @@
+using Pelmora.Engine.Tests.Diagnostics;
 using Pelmora.Desktop.CommandLine;
 using Pelmora.Desktop.Hosting;
 
