@@ -51,16 +51,17 @@ public static class Program
             Console.Error.WriteLine(noDisplay);
             return ExitCodes.Failed;
         }
-        // The menu's pictures and sounds are made while the window opens.
-        if (!launch.Headless) ContentWarmup.Start(Path.Combine(AppContext.BaseDirectory, "assets"));
+        // The menu's pictures and sounds are made (or read back from an earlier run) while the window opens.
+        var kept = launch.Headless ? null : KeptPictures.Open(host.DataDir, launch.DataDir != null);
+        if (kept != null) ContentWarmup.Start(Path.Combine(AppContext.BaseDirectory, "assets"), kept.Opened);
         var startup = new StartupOptions
         {
             Language = launch.Language, SceneName = launch.SceneName, WarmUp = !launch.Headless, Maker = launch.Maker,
         };
-        return Run(launch.Headless, host, args, startup);
+        return Run(launch.Headless, host, args, startup, kept);
     }
 
-    private static int Run(bool headless, DesktopHostOptions options, string[] args, StartupOptions startup)
+    private static int Run(bool headless, DesktopHostOptions options, string[] args, StartupOptions startup, KeptPictures? kept)
     {
         using var hostLog = new HostLog(options.DataDir, args);
         using var stop = new StopSignal();
@@ -79,7 +80,11 @@ public static class Program
                 var window = new WindowHost(options, log, stop);
                 // The window's clipboard, pictures and full screen take the place of the game's stand-ins.
                 var windowed = startup with { Clipboard = window.Clipboard, Capture = window.Screenshots, Window = window.WindowMode };
-                ran = window.Run(world => GameStartup.Start(world, windowed), GameStartup.Quit);
+                ran = window.Run(world =>
+                {
+                    GameStartup.Start(world, windowed);
+                    kept?.KeepAfterWarmUp(world, log);
+                }, GameStartup.Quit);
                 saved = window.ProgressSaved;
             }
             if (saved) return ran ? ExitCodes.Ok : ExitCodes.Failed;

@@ -8,7 +8,7 @@ namespace Pelmora.Engine.Rendering;
 /// </summary>
 public sealed class Sprite
 {
-    public Sprite(string name, int width, int height, byte[] rgba, float unitsPerPixel = 0.5f)
+    public Sprite(string name, int width, int height, byte[] rgba, float unitsPerPixel = 0.5f, bool bled = false)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A sprite needs a size.");
         if (rgba.Length != width * height * 4)
@@ -18,6 +18,7 @@ public sealed class Sprite
         this.height = height;
         pixels = rgba;
         this.unitsPerPixel = unitsPerPixel;
+        this.bled = bled;
     }
 
     public string name { get; }
@@ -30,6 +31,9 @@ public sealed class Sprite
     public byte[] pixels { get; }
 
     public float unitsPerPixel { get; }
+
+    /// <summary>True when the clear pixels already carry their neighbours' colour (see <see cref="AlphaBleed"/>).</summary>
+    public bool bled { get; }
 
     public Vector2 nativeSize => new(width * unitsPerPixel, height * unitsPerPixel);
 

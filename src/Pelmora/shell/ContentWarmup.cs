@@ -7,7 +7,7 @@ namespace Pelmora.shell;
 
 /// <summary>
 /// Makes the game's pictures and sounds on worker threads before they are needed: the menu's first, with every
-/// spare core, then, once the menu shows, the rest on two workers so the frames keep their pace. They are shared
+/// spare core, then, once the menu has shown for a moment, the rest on two workers so the frames keep their pace. They are shared
 /// by every World, so a host can start this while its window is still opening. While the menu shows, a level is
 /// also played for a moment in a World of its own that nobody sees, so the code a level runs is compiled before
 /// the child presses Play.
@@ -22,6 +22,9 @@ public static class ContentWarmup
 
     private const int BackgroundWorkers = 2;
 
+    // About a third of a second of the menu before the rest is started.
+    private const int QuietFrames = 20;
+
     // Long enough for the map to be laid out, its graph built and the walkers to take their first steps.
     private const int RehearsalFrames = 90;
 
@@ -35,11 +38,18 @@ public static class ContentWarmup
         {
             if (scene.name != AppSettings.scene.menuScene && scene.name != AppSettings.scene.gameScene) return;
             world.Scenes.sceneLoaded -= OnLoaded;
-            var content = world.Content.Prepare(world.Content.SpriteNames, world.Content.ClipNames, BackgroundWorkers);
-            var data = world.Data.Path;
-            Task.WhenAll(content, Task.Run(() => RehearseLevel(data))).ContinueWith(_ => done.SetResult());
+            world.StartRoutine(PrepareRest(world, done));
         }
         world.Scenes.sceneLoaded += OnLoaded;
+    }
+
+    // The menu's first frames go first: the rest would share the cores and the memory with them.
+    private static System.Collections.IEnumerator PrepareRest(World world, TaskCompletionSource done)
+    {
+        for (var i = 0; i < QuietFrames; i++) yield return null;
+        var content = world.Content.Prepare(world.Content.SpriteNames, world.Content.ClipNames, BackgroundWorkers);
+        var data = world.Data.Path;
+        Task.WhenAll(content, Task.Run(() => RehearseLevel(data))).ContinueWith(_ => done.SetResult());
     }
 
     /// <summary>Ends when everything this World's warm-up started in the background has finished.</summary>
@@ -48,11 +58,13 @@ public static class ContentWarmup
     private sealed record Rest(Task task);
 
     /// <summary>Before any World exists: reads the shipped data once, so its readers are warm, and makes the menu's
-    /// pictures and sounds. Any fault here is left for the real start-up to report.</summary>
-    public static Task Start(string dataFolder) => Task.Run(() =>
+    /// pictures and sounds, once <paramref name="first"/> (which may offer pictures kept from an earlier run) is
+    /// done. Any fault here is left for the real start-up to report.</summary>
+    public static Task Start(string dataFolder, Task? first = null) => Task.Run(() =>
     {
         try
         {
+            first?.Wait();
             var world = new World(new WorldOptions { DataFolder = dataFolder });
             GameTemplates.Register(world);
             var menu = PrepareMenu(world);

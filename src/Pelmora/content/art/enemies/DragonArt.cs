@@ -56,7 +56,7 @@ public static partial class DragonArt
         content.RegisterSharedSprite(name, () =>
         {
             var s = painted.Value;
-            return new Sprite(s.name, s.width, s.height, s.pixels, s.unitsPerPixel);
+            return new Sprite(s.name, s.width, s.height, s.pixels, s.unitsPerPixel, s.bled);
         });
     }
 

@@ -1,0 +1,60 @@
+using System.Security.Cryptography;
+using Pelmora.Engine.Content;
+using Pelmora.Engine.Diagnostics;
+using Pelmora.Engine.Hosting;
+using Pelmora.shell;
+
+namespace Pelmora.Desktop.Hosting;
+
+/// <summary>
+/// The window's pictures kept on disk between runs of the same build: read while the window opens, written
+/// once the warm-up has painted everything, if something was missing. They live in the user's cache folder,
+/// or beside the preferences when a data folder was given on the command line.
+/// </summary>
+public sealed class KeptPictures
+{
+    private readonly Task<PictureCache> _opening;
+
+    private KeptPictures(string folder) =>
+        _opening = Task.Run(() => PictureCache.Open(folder, BuildKey()));
+
+    /// <summary>Starts reading the file on a worker; whatever waits on <see cref="Opened"/> gets its pictures.</summary>
+    public static KeptPictures Open(string dataDir, bool dataDirGiven) =>
+        new(dataDirGiven ? Path.Combine(dataDir, "cache") : DefaultFolder() ?? Path.Combine(dataDir, "cache"));
+
+    /// <summary>Ends when the kept pictures have been offered to the shared content.</summary>
+    public Task Opened => _opening;
+
+    /// <summary>Once the World's warm-up has painted everything, writes the pictures the file lacked.</summary>
+    public void KeepAfterWarmUp(World world, Log log) =>
+        Task.WhenAll(_opening, ContentWarmup.Finished(world)).ContinueWith(_ =>
+        {
+            if (!_opening.IsCompletedSuccessfully) return;
+            var cache = _opening.Result;
+            log.Info($"Pictures of earlier runs: {cache.Outcome}");
+            var made = SharedContent.MadeSprites().ToList();
+            if (!cache.Lacks(made)) return;
+            if (cache.Save(made)) log.Info($"Pictures kept for the next run in {cache.FilePath}");
+            else log.Warning($"Pictures not kept for the next run: {cache.Outcome}");
+        }, TaskScheduler.Default);
+
+    /// <summary>A key that changes with every build of the game or the engine, since either may paint differently.</summary>
+    private static string BuildKey()
+    {
+        var ids = typeof(GameStartup).Assembly.ManifestModule.ModuleVersionId.ToByteArray()
+            .Concat(typeof(World).Assembly.ManifestModule.ModuleVersionId.ToByteArray()).ToArray();
+        return Convert.ToHexStringLower(SHA256.HashData(ids).AsSpan(0, 8));
+    }
+
+    private static string? DefaultFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Pelmora", "Cache");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (string.IsNullOrEmpty(home)) return null;
+        if (OperatingSystem.IsMacOS()) return Path.Combine(home, "Library", "Caches", "Pelmora");
+        // The XDG rules say a relative value is to be ignored.
+        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        return Path.Combine(!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".cache"), "pelmora");
+    }
+}

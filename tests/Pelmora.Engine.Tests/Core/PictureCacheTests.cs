@@ -1,0 +1,138 @@
+using Pelmora.Engine.Content;
+using Pelmora.Engine.Rendering;
+using Pelmora.Engine.Tests.Storage;
+
+namespace Pelmora.Engine.Tests.Core;
+
+public class PictureCacheTests
+{
+    private const string Key = "0123abcd";
+
+    // The shared content lives for the whole test run: every test paints under names of its own.
+    private static string[] FreshNames(int count)
+    {
+        var run = Guid.NewGuid().ToString("N");
+        return Enumerable.Range(0, count).Select(i => $"test/kept/{run}/{i}").ToArray();
+    }
+
+    private static Sprite Picture(string name, int seed)
+    {
+        var random = new Random(seed);
+        int width = random.Next(8, 90), height = random.Next(8, 90);
+        var pixels = new byte[width * height * 4];
+        random.NextBytes(pixels);
+        return new Sprite(name, width, height, pixels, 0.25f, bled: true);
+    }
+
+    [Fact]
+    public void The_next_run_takes_the_kept_pictures_instead_of_painting_them()
+    {
+        using var folder = new TempFolder();
+        var names = FreshNames(3);
+        var made = names.Select((n, i) => Picture(n, i)).ToList();
+        Assert.True(PictureCache.Open(folder.Path, Key).Save(made));
+
+        var next = PictureCache.Open(folder.Path, Key);
+        Assert.Equal("3 pictures kept", next.Outcome);
+        foreach (var expected in made)
+        {
+            var taken = SharedContent.Sprite(expected.name, () => throw new InvalidOperationException("painted again")).Value;
+            Assert.Equal((expected.width, expected.height, expected.unitsPerPixel, true), (taken.width, taken.height, taken.unitsPerPixel, taken.bled));
+            Assert.Equal(expected.pixels, taken.pixels);
+        }
+        Assert.False(next.Lacks(made));
+        Assert.True(next.Lacks([.. made, Picture(FreshNames(1)[0], 9)]));
+    }
+
+    public enum Damage { OtherBuild, Junk, Empty, CutInHeader, CutInSecondPicture, FlippedInSecondPicture, HugeSecondPicture }
+
+    // Which of three pictures are still taken from a damaged file; the others are painted as if there were none.
+    [Theory]
+    [InlineData(Damage.OtherBuild, new bool[] { false, false, false })]
+    [InlineData(Damage.Junk, new bool[] { false, false, false })]
+    [InlineData(Damage.Empty, new bool[] { false, false, false })]
+    [InlineData(Damage.CutInHeader, new bool[] { false, false, false })]
+    [InlineData(Damage.CutInSecondPicture, new bool[] { true, false, false })]
+    [InlineData(Damage.FlippedInSecondPicture, new bool[] { true, false, true })]
+    [InlineData(Damage.HugeSecondPicture, new bool[] { true, false, false })]
+    public void A_damaged_file_costs_only_the_pictures_it_damaged(Damage damage, bool[] taken)
+    {
+        using var folder = new TempFolder();
+        var names = FreshNames(3);
+        var made = names.Select((n, i) => Picture(n, 10 + i)).ToList();
+        var cache = PictureCache.Open(folder.Path, Key);
+        Assert.True(cache.Save(made));
+        File.WriteAllBytes(cache.FilePath, Damaged(File.ReadAllBytes(cache.FilePath), damage));
+
+        var next = PictureCache.Open(folder.Path, Key);
+        for (var i = 0; i < made.Count; i++)
+        {
+            var painted = false;
+            var fresh = Picture(names[i], 100 + i);
+            var got = SharedContent.Sprite(names[i], () => { painted = true; return fresh; }).Value;
+            Assert.Equal(!taken[i], painted);
+            Assert.Equal(taken[i] ? made[i].pixels : fresh.pixels, got.pixels);
+        }
+        // A flipped byte is found only when its picture is read; the others are seen on opening.
+        if (damage != Damage.FlippedInSecondPicture) Assert.NotEqual("3 pictures kept", next.Outcome);
+    }
+
+    private static byte[] Damaged(byte[] file, Damage damage)
+    {
+        var (entries, _) = PictureFile.Read(file, Key);
+        var second = entries[1];
+        switch (damage)
+        {
+            case Damage.OtherBuild:
+                using (var other = new MemoryStream())
+                {
+                    PictureFile.Write(other, "ffff", []);
+                    return other.ToArray();
+                }
+            case Damage.Junk:
+                return "not pictures at all, just words"u8.ToArray();
+            case Damage.Empty:
+                return [];
+            case Damage.CutInHeader:
+                return file[..20];
+            case Damage.CutInSecondPicture:
+                return file[..(second.offset + second.length / 2)];
+            case Damage.FlippedInSecondPicture:
+                file[second.offset + second.length / 2] ^= 0x5A;
+                return file;
+            default:
+                // The width, written just before the height, the scale, the flag and the length.
+                BitConverter.GetBytes(100_000).CopyTo(file, second.offset - 4 - 1 - 4 - 4 - 4);
+                return file;
+        }
+    }
+
+    [Fact]
+    public void Saving_replaces_the_file_whole_and_clears_away_older_builds_and_cut_off_writes()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("pictures-99999999.bin"), "an older build");
+        File.WriteAllText(folder.File("pictures-0123abcd.1.old.tmp"), "cut off long ago");
+        File.SetLastWriteTimeUtc(folder.File("pictures-0123abcd.1.old.tmp"), DateTime.UtcNow.AddHours(-3));
+        File.WriteAllText(folder.File("pictures-0123abcd.2.now.tmp"), "another run writing now");
+        File.WriteAllText(folder.File("prefs.json"), "{}");
+
+        var cache = PictureCache.Open(folder.Path, Key);
+        Assert.True(cache.Save([Picture(FreshNames(1)[0], 1)]));
+
+        Assert.Equal(["pictures-0123abcd.2.now.tmp", "pictures-0123abcd.bin", "prefs.json"], folder.Names());
+        Assert.Throws<ArgumentException>(() => PictureCache.Open(folder.Path, "../x"));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_the_file_is_reported_and_nothing_is_left_behind()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("cache"), "a file where the folder should be");
+        var cache = PictureCache.Open(folder.File("cache"), Key);
+
+        Assert.False(cache.Save([Picture(FreshNames(1)[0], 2)]));
+        Assert.StartsWith("could not be written", cache.Outcome);
+        Assert.Equal(["cache"], folder.Names());
+    }
+}
