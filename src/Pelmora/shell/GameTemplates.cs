@@ -41,5 +41,20 @@ public static class GameTemplates
         meta.templates.MetaTemplates.Register(world);
         // Last: the coin display's own coins take the place of the stand-ins registered above.
         HudTemplates.Register(world);
+        RegisterWindowPanels(world);
+    }
+
+    // A window's panel is painted at its own size on first ask; naming the known sizes now lets the warm-up paint
+    // them ahead (the daily gift opens over the very first menu).
+    private static void RegisterWindowPanels(World world)
+    {
+        System.Numerics.Vector2[] sizes =
+        [
+            meta.templates.DailyTemplates.PanelSize, meta.templates.AchievementWindowTemplate.PanelSize,
+            meta.templates.PrizeWindowTemplate.PanelSize, meta.templates.LevelWindowTemplate.PanelSize,
+            maze.steps.GoForwardTemplate.PanelSize, maze.steps.playNextWindowTemplate.PanelSize, CalculatorTemplate.PanelSize,
+            settingsTemplate.PanelSize, saveAndExitTemplate.PanelSize, winWindowTemplate.PanelSize, rateAlarmTemplate.PanelSize,
+        ];
+        foreach (var size in sizes) content.art.windows.WindowArt.Panel(world.Content, (int)size.X, (int)size.Y);
     }
 }
