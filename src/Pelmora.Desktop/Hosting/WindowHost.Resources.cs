@@ -13,7 +13,7 @@ public sealed partial class WindowHost
         FitToMonitor();
         // Mirrored sprites and text turn their quads around; nothing here is 3D, so draw both faces.
         Rlgl.DisableBackfaceCulling();
-        _font = FontLoader.Load(_fontCandidates, log);
+        _font = _fontSearch!.Finish();
         _renderer = new RaylibRenderer(_font);
         _target = Raylib.LoadRenderTexture(VirtualScreen.Width, VirtualScreen.Height);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
@@ -53,6 +53,7 @@ public sealed partial class WindowHost
         if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
         _target = default;
         _font?.Dispose();
+        _fontSearch?.Dispose();
         Raylib.CloseWindow();
     }
 }

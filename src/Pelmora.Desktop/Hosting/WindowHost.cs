@@ -24,7 +24,7 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
     private RaylibAudioBackend? _audio;
     private HostFont? _font;
     private RenderTexture2D _target;
-    private IEnumerable<(string path, string source)> _fontCandidates = [];
+    private FontSearch? _fontSearch;
 
     private RaylibInput Input { get; } = new();
 
@@ -47,12 +47,14 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
         // Relative font paths mean the folder the game was started from; the search of the system's fonts
         // runs only if the known ones are missing.
         var startFolder = Environment.CurrentDirectory;
-        _fontCandidates = FontLocator.Candidates(options.fontPath).Select(c => (Path.GetFullPath(c.path, startFolder), c.source));
+        var fontCandidates = FontLocator.Candidates(options.fontPath).Select(c => (Path.GetFullPath(c.path, startFolder), c.source));
         // raylib takes its own F12 picture into the working directory as well: let it land in a scratch folder that
         // goes with the run, not among the player's files. The game's own F12 picture goes to the pictures folder.
         var scratch = Directory.CreateTempSubdirectory("pelmora-run-");
         Environment.CurrentDirectory = scratch.FullName;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The font's glyphs need no window: they are drawn and packed while it opens, and only uploaded after.
+        _fontSearch = FontLoader.Start(fontCandidates, log);
         // Opened hidden and shown once the sky is in it: a new window is black until its first frame.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
