@@ -25,8 +25,7 @@ public sealed partial class MapGraph
             Array.Fill(parent[r], r);
         }
 
-        for (int i = 0; i < n / mapCode.SIZE_ONE_CELL; i++)
-            addCell(matrix, paintMap.Substring(i * mapCode.SIZE_ONE_CELL, mapCode.SIZE_ONE_CELL), i, col, n);
+        mapEdges.forEach(mapEdges.cellsOf(paintMap), col, (a, b) => matrix[a][b] = 1, _log.Error);
 
         infinity = n;
         calculatePath(matrix, parent, n);
@@ -36,35 +35,5 @@ public sealed partial class MapGraph
         _withEdge = anchorsWithEdge(matrix);
         _log.Info("Path ini");
         Volatile.Write(ref _ini, true);
-    }
-
-    private void addCell(int[][] matrix, string code, int i, int col, int n)
-    {
-        int first = i * 4;
-        for (int d0 = 0; d0 < 4; d0++)
-            for (int d = 0; d < 4; d++)
-                if (canGo(code, d0, d)) matrix[first + d0][first + d] = 1;
-
-        if (canGoDirection(code, (int)Direction.bottom))
-        {
-            int a = first + 3, b = 4 * (i + col) + 1;
-            if (b < n) link(matrix, a, b);
-            else _log.Error("Exception: out of range:" + a + " " + b + " all length:" + n);
-        }
-
-        if (canGoDirection(code, (int)Direction.rignt))
-        {
-            int a = first + 2, b = first + 4;
-            // The last cell has no right neighbour; a cell in the last column would wrap to the next row.
-            if (b >= n) _log.Error("Exception: out of range:" + a + " " + b + " all length:" + n);
-            else if (i % col == col - 1) _log.Error("Exception: out of row:" + a + " " + b + " all length:" + n);
-            else link(matrix, a, b);
-        }
-    }
-
-    private static void link(int[][] matrix, int a, int b)
-    {
-        matrix[a][b] = 1;
-        matrix[b][a] = 1;
     }
 }

@@ -1,6 +1,3 @@
-using Pelmora.Engine.Diagnostics;
-using Pelmora.Engine.Timing;
-
 namespace Pelmora.maze;
 
 public sealed partial class mapChecker
@@ -15,35 +12,37 @@ public sealed partial class mapChecker
             return faults;
         }
 
-        var codes = Enumerable.Range(0, mapCode.COL_MAP * mapCode.ROW_MAP).Select(i => mapCode.cellAt(map, i)).ToArray();
-        for (int i = 0; i < codes.Length; i++)
+        var cells = new cellFacts[mapCode.COL_MAP * mapCode.ROW_MAP];
+        for (int i = 0; i < cells.Length; i++) cells[i] = factsAt(map, i);
+        for (int i = 0; i < cells.Length; i++)
         {
-            if (!_drawn.Contains(codes[i])) fault(where(i) + "code \"" + codes[i] + "\" is drawn by no tile group");
-            checkWays(codes[i], i, fault);
-            checkSides(codes, i, fault);
+            if (!cells[i].drawn) fault(where(i) + "code \"" + mapCode.cellAt(map, i) + "\" is drawn by no tile group");
+            if (cells[i].oneWay) checkWays(cells[i].ways, i, fault);
+            checkSides(cells, i, fault);
         }
 
-        var starts = cellsWith(codes, _keys.personPos.ToArray());
-        var finishes = cellsWith(codes, _keys.finish);
-        var chests = cellsWith(codes, _keys._chestPlace);
-        int deadEnds = cellsWith(codes, _keys.deadEndPlace).Count;
+        var starts = cellsWith(cells, place.start);
+        var finishes = cellsWith(cells, place.finish);
+        var chests = cellsWith(cells, place.chest);
+        int deadEnds = cellsWith(cells, place.deadEnd).Count;
         if (starts.Count != 1) fault(starts.Count + " start cells, a map has one");
         if (finishes.Count != 1) fault(finishes.Count + " finish cells, a map has one");
         if (chests.Count is < 3 or > 6) fault(chests.Count + " chest places, a map has 3 to 6");
         if (deadEnds < 2) fault(deadEnds + " dead ends, a map has at least 2");
-        if (starts.Count == 1) checkReach(map, starts[0], finishes, chests, fault);
+        if (starts.Count == 1) checkReach(cells, starts[0], finishes, chests, fault);
         return faults;
     }
 
-    private static void checkReach(string map, int start, List<int> finishes, List<int> chests, Action<string> fault)
+    private static void checkReach(cellFacts[] cells, int start, List<int> finishes, List<int> chests, Action<string> fault)
     {
-        var graph = new MapGraph(new Log(), new ManualClock());
-        graph.createMatrix(map, mapCode.COL_MAP, mapCode.ROW_MAP);
+        // Only the start's rows of the graph are asked: a walk from it, not the all-pairs table of a level.
+        var ways = new cellWays[cells.Length];
+        for (int i = 0; i < cells.Length; i++) ways[i] = cells[i].ways;
+        var reached = mapEdges.reachedFrom(ways, mapCode.COL_MAP, start);
         bool joined(int target)
         {
-            for (int a = start * 4; a < start * 4 + 4; a++)
-                for (int b = target * 4; b < target * 4 + 4; b++)
-                    if (graph.result[a][b] < graph.infinity) return true;
+            for (int b = target * 4; b < target * 4 + 4; b++)
+                if (reached[b]) return true;
             return false;
         }
         foreach (int f in finishes)
@@ -52,9 +51,13 @@ public sealed partial class mapChecker
             if (!joined(c)) fault(where(c) + "chest cannot be reached from the start");
     }
 
-    private static List<int> cellsWith(string[] codes, params string[] keys) =>
-        Enumerable.Range(0, codes.Length)
-            .Where(i => keys.Any(k => k.Length > 0 && codes[i].Contains(k, StringComparison.Ordinal))).ToList();
+    private static List<int> cellsWith(cellFacts[] cells, place kind)
+    {
+        var found = new List<int>();
+        for (int i = 0; i < cells.Length; i++)
+            if ((cells[i].places & kind) != 0) found.Add(i);
+        return found;
+    }
 
     private static string where(int cell) =>
         "cell " + cell + " (col " + cell % mapCode.COL_MAP + ", row " + cell / mapCode.COL_MAP + "): ";

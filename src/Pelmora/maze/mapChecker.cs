@@ -14,11 +14,23 @@ public sealed partial class mapChecker
     private readonly IReadOnlySet<string> _drawn;
     private readonly int _countMap;
 
+    // The drawn codes are all a good map holds: their facts are read once, here, kept in the order of their packed
+    // codes for a binary search; any other code is read as it comes.
+    private readonly ulong[] _drawnKeys;
+    private readonly cellFacts[] _drawnFacts;
+
     public mapChecker(placesKey keys, IReadOnlySet<string> drawnCodes, int countMap)
     {
         _keys = keys;
         _drawn = drawnCodes;
         _countMap = countMap;
+        var packedCodes = new List<ulong>();
+        foreach (string code in drawnCodes)
+            if (code.Length == mapCode.SIZE_ONE_CELL) packedCodes.Add(packed(code));
+        _drawnKeys = packedCodes.ToArray();
+        Array.Sort(_drawnKeys);
+        _drawnFacts = new cellFacts[_drawnKeys.Length];
+        for (int k = 0; k < _drawnKeys.Length; k++) _drawnFacts[k] = factsOf(unpacked(_drawnKeys[k]));
     }
 
     /// <summary>Every fault of a whole maps file: one map per line, lines ended by CR LF.</summary>
