@@ -16,7 +16,8 @@ namespace Pelmora.Tests.enemies;
 
 /// <summary>
 /// A level on a small map with two chest nooks on its roads: one at the end of the top road (unturned, so the
-/// dragon stands upright) and one below a junction (turned 90, so it leans). No enemies.
+/// dragon stands upright) and one below a junction (turned 90, so it leans). No enemies. What else a map must
+/// have (a third chest, two dead ends, the finish) lies down a road on the left, away from the nooks.
 /// </summary>
 public sealed class ChestDragonLevel : IDisposable
 {
@@ -24,8 +25,9 @@ public sealed class ChestDragonLevel : IDisposable
 
     public static readonly string Map = MazeFixtures.map(
     [
-        (0, "00s0"), (1, "2020"), (2, "2020"), (3, "2020"), (4, "6035"), (5, "2020"), (6, "2020"), (7, "2020"),
-        (END_NOOK, "d000"), (SIDE_NOOK, "0d00"), (53, "f000"),
+        (0, "00s0"), (1, "6035"), (2, "2020"), (3, "2020"), (4, "6035"), (5, "2020"), (6, "2020"), (7, "2020"),
+        (END_NOOK, "d000"), (SIDE_NOOK, "0d00"),
+        (9, "00e0"), (10, "5603"), (18, "00e0"), (19, "7777"), (20, "d000"), (28, "0f00"),
     ]);
 
     public ChestDragonLevel()

@@ -13,7 +13,7 @@ public class LevelLifecycleTests
     [Fact]
     public void EncouragementWindow_OpensOnTheEighthLoadWithSteps_InsteadOfTheInterstitial()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
+        using var game = LevelGame.Open([LevelMaps.SixChestsOnRoads]);
         var ads = new FakeAds(false);
         Platform.Ads = ads;
         game.World.Content.RegisterTemplate(GameSceneController.GO_FORWARD_WINDOW,
@@ -40,7 +40,7 @@ public class LevelLifecycleTests
     [Fact]
     public void AnInterstitialShown_PausesTheLevel_AndResumeGoesOn()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
+        using var game = LevelGame.Open([LevelMaps.SixChestsOnRoads]);
         Platform.Ads = new FakeAds(true);
         game.Reload(0);
         Assert.Equal(0, game.World.Time.timeScale);
@@ -53,7 +53,7 @@ public class LevelLifecycleTests
     [Fact]
     public void LosingFocus_SavesTheCounters_AndPauses_OnlyWhileTimeRuns()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
+        using var game = LevelGame.Open([LevelMaps.SixChestsOnRoads]);
         game.Saves.setCountStep(123);
         game.Game.Host.Input.State.focused = false;
         game.Game.RunFrames(1);
@@ -73,7 +73,7 @@ public class LevelLifecycleTests
     [Fact]
     public void MenuButton_SavesAndGoesToTheMenu_AndTheLevelLetsGo()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
+        using var game = LevelGame.Open([LevelMaps.SixChestsOnRoads]);
         game.Saves.setIndexMap(3);
         game.Level.setDangionMap();
         var button = game.World.Objects.Active.GetRootGameObjects().First(g => g.name == "game").transform.Find("menu")!;
@@ -107,7 +107,8 @@ public class LevelLifecycleTests
     [Fact]
     public void CellsAroundTheStart_AreThoseFarEnough_AndNoneWithoutAStart()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
+        // A map without a start never gets past the start-up: the level alone plays it.
+        using var game = TestLevel.With(LevelMaps.All).Build();
         game.Reload(0);
         var w = game.Level.getWidthCellTemplate();
         // The top row's start is cell 0: cells 2 or more columns away, and every cell of rows 2 and below.

@@ -87,7 +87,7 @@ public class LevelLoadingTests
     {
         // On the top row's road, where no wall pushes the body.
         var store = new FakeLevelStore(0, 0, new System.Numerics.Vector2(576, -192));
-        using var game = LevelGame.Open(LevelMaps.All, LastLvlInfo.WhatLoad.fromMemory,
+        using var game = LevelGame.Open([LevelMaps.SixChestsOnRoads], LastLvlInfo.WhatLoad.fromMemory,
             beforeLevel: g => g.World.Store.SetInt(GameSceneController.dungeonKey, 1), built: l => l.saveStateGame = store);
         var level = game.Level;
         Assert.True(level.isDungeon());

@@ -8,6 +8,7 @@ using Thing = Pelmora.data.scriptableSettings.thing;
 
 namespace Pelmora.Tests.maze.level;
 
+/// <summary>Maps that break the rules (no start, no dead end, one chest) reach only the level alone: the start-up refuses them.</summary>
 public class LevelPopulationTests
 {
     private static int SixChests => Array.IndexOf(LevelMaps.All, LevelMaps.SixChests);
@@ -37,7 +38,7 @@ public class LevelPopulationTests
     [Fact]
     public void DeadEnds_GetACoinAndABigDecorationEach_ButNoneWithoutThem()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
+        using var game = TestLevel.With(LevelMaps.All).Build();
         game.Reload(SixChests);
         Assert.Equal(2, game.Level.otherObjects.Count(o => o.name == "coin"));
         Assert.Equal(2, decor(game.Level, "/big/").Count);
@@ -75,13 +76,14 @@ public class LevelPopulationTests
     [Fact]
     public void MapWithoutStart_SaysSo_AndLeavesTheCharacterWhereItWas()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
+        using var game = TestLevel.With(LevelMaps.All).Build();
         game.Reload(SixChests);
         var body = game.Level.getpersonRigidBody()!;
-        body.transform.position += new Vector2(40, -30);
+        // Along the road, where no wall pushes the body.
+        body.transform.position += new Vector2(40, 0);
         var before = body.transform.position;
         game.Reload(NoStart);
-        Assert.True(game.Game.Sink.Contains("Error: positionPersonNotFound"));
+        Assert.True(game.Sink.Contains("Error: positionPersonNotFound"));
         Assert.Equal(before, body.transform.position);
         Assert.Single(game.Level.getPortals());
     }
@@ -106,7 +108,7 @@ public class LevelPopulationTests
     [Fact]
     public void Rebuilding_RemovesEverythingOfTheLastMap()
     {
-        using var game = LevelGame.Open(LevelMaps.All);
+        using var game = TestLevel.With(LevelMaps.All).Build();
         game.Reload(SixChests);
         var old = game.Level.otherObjects.Concat(game.Level.getPortals()).Concat(game.Level.GetChsetBuildings().Select(c => c.gameObject)).ToList();
         var reloads = 0;

@@ -15,7 +15,7 @@ public static class StepsLevel
 {
     public static LevelGame Open(IReadOnlyList<string>? maps = null, LastLvlInfo.WhatLoad mode = LastLvlInfo.WhatLoad.randomClrProgress,
         IPreferenceStore? store = null, Action<LevelGame>? beforeLevel = null) =>
-        LevelGame.Open(maps ?? [LevelMaps.SixChests], mode, store, g =>
+        LevelGame.Open(maps ?? [LevelMaps.SixChestsOnRoads], mode, store, g =>
         {
             StepsTemplates.Register(g.World);
             g.World.Scenes.Register(LevelGame.SCENE, w =>
