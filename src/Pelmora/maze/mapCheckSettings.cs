@@ -17,6 +17,21 @@ public sealed class mapCheckSettings
 
     public mapChecker checker() => new(keys, drawnCodes, countMap);
 
+    /// <summary>
+    /// The game's own catalogue as the checker sees it, so the start-up check and MapTool judge alike;
+    /// place keys the checker cannot work with become an <see cref="InvalidDataException"/> saying what is wrong.
+    /// </summary>
+    public static mapCheckSettings of(scriptableSettings settings)
+    {
+        var keys = settings.placesKey ?? throw new InvalidDataException("bad settings: placesKey is missing");
+        checkKeys(keys);
+        var codes = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var group in settings.tileDictionary)
+            for (int r = 0; r < RotationLists.Length; r++)
+                foreach (string name in group.namesAt(r) ?? []) codes.Add(name ?? "");
+        return new mapCheckSettings { keys = keys, drawnCodes = codes, countMap = settings.countMap };
+    }
+
     /// <summary>Reads the settings text; any fault becomes an <see cref="InvalidDataException"/> saying what is wrong.</summary>
     public static mapCheckSettings parse(string json)
     {
@@ -27,10 +42,7 @@ public sealed class mapCheckSettings
             if (root.GetProperty("colMap").GetInt32() != mapCode.COL_MAP || root.GetProperty("rowMap").GetInt32() != mapCode.ROW_MAP)
                 throw new InvalidDataException("bad settings: colMap and rowMap must be " + mapCode.COL_MAP + " and " + mapCode.ROW_MAP);
             var keys = Json.Deserialize<placesKey>(root.GetProperty("placesKey").GetRawText());
-            if (keys.personPos is null) throw new InvalidDataException("bad settings: placesKey has no personPos list");
-            var placeKeys = keys.personPos.Concat(new[] { keys.finish, keys._chestPlace, keys.deadEndPlace });
-            if (placeKeys.Any(string.IsNullOrEmpty))
-                throw new InvalidDataException("bad settings: placesKey needs non-empty personPos, finish, _chestPlace and deadEndPlace");
+            checkKeys(keys);
 
             var codes = new HashSet<string>(StringComparer.Ordinal);
             foreach (var group in root.GetProperty("tileDictionary").EnumerateArray())
@@ -43,5 +55,14 @@ public sealed class mapCheckSettings
         {
             throw new InvalidDataException("bad settings: " + e.Message, e);
         }
+    }
+
+    // A key the checker cannot look for would let every map pass, or fail, for the wrong reason.
+    private static void checkKeys(placesKey keys)
+    {
+        if (keys.personPos is null) throw new InvalidDataException("bad settings: placesKey has no personPos list");
+        var placeKeys = keys.personPos.Concat(new[] { keys.finish, keys._chestPlace, keys.deadEndPlace });
+        if (placeKeys.Any(string.IsNullOrEmpty))
+            throw new InvalidDataException("bad settings: placesKey needs non-empty personPos, finish, _chestPlace and deadEndPlace");
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Pelmora.data;
+using Pelmora.maze;
 
 namespace Pelmora.shell;
 
@@ -7,6 +8,9 @@ public sealed partial class GameController
 {
     /// <summary>What went wrong with the maps file, for the menu to tell the player; null when all is well.</summary>
     public string? mapsProblem { get; private set; }
+
+    /// <summary>True once the maps file is read and passed; before that no run has begun that could be stored.</summary>
+    public bool mapsRead { get; private set; }
 
     /// <summary>Reads the maps file a frame after start-up (the start screen shows meanwhile), stores it, then calls back.</summary>
     public IEnumerator loadMaps(string nameFile, Action callBack)
@@ -26,15 +30,15 @@ public sealed partial class GameController
         text = mapText.normalise(text);
         _settings.setAllMap(text);
         CheckMaps(text, path);
+        mapsRead = true;
         callBack();
     }
 
     /// <summary>Levels draw map numbers below countMap: it must not promise more maps than the file holds.</summary>
     private void CheckMaps(string text, string path)
     {
+        mapsFileCheck.check(_settings, text, path);
         var readable = mapText.countReadable(text);
-        // Nothing to play at all is damaged shipped data, not a short file.
-        if (readable == 0) throw new GameDataException($"{path}: the maps file holds no readable map.");
         if (readable >= _settings.countMap) return;
         mapsProblem = readable == 0 ? "other/mapsMissing" : "other/mapsFewer";
         World.Log.Error($"Maps file {path} holds {readable} readable maps, {_settings.countMap} expected; playing with {readable}.");

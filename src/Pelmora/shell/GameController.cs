@@ -53,8 +53,14 @@ public sealed partial class GameController : Component, IGameData
 
     public void OnMapsLoaded() => AppSettings.LoadSceneMode(firstScene);
 
-    /// <summary>The game's own quit, whatever ended the program: what the child did is stored.</summary>
-    public void quit() => GetComponent<progressKeeper>()?.quit();
+    /// <summary>
+    /// The game's own quit, whatever ended the program: what the child did is stored. A start stopped before the
+    /// maps were read (damaged shipped data, or a quit on the start screen) has changed nothing, so it stores nothing.
+    /// </summary>
+    public void quit()
+    {
+        if (mapsRead) GetComponent<progressKeeper>()?.quit();
+    }
 
     protected override void OnDestroy()
     {

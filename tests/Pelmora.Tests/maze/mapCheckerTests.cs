@@ -121,6 +121,17 @@ public class mapCheckerTests
         Assert.All(maps, m => Assert.Empty(Checker.checkMap(0, m)));
     }
 
+    [Fact]
+    public void the_games_catalogue_gives_the_checker_what_the_settings_text_gives()
+    {
+        var fromText = MazeFixtures.shippedSettings();
+        var fromGame = mapCheckSettings.of(scriptableSettings.FromJson(File.ReadAllText(MazeFixtures.assetPath("settings.json")), "settings.json"));
+        Assert.Equal(fromText.drawnCodes.Order(), fromGame.drawnCodes.Order());
+        Assert.Equal(fromText.keys.personPos, fromGame.keys.personPos);
+        Assert.Equal((fromText.keys.finish, fromText.keys._chestPlace, fromText.keys.deadEndPlace, fromText.countMap),
+            (fromGame.keys.finish, fromGame.keys._chestPlace, fromGame.keys.deadEndPlace, fromGame.countMap));
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("{\"colMap\":8,\"rowMap\":6}")]
