@@ -33,13 +33,14 @@ public static class SharedContent
         Sprites.Values.Where(static s => s.IsValueCreated).Select(static s => s.Value);
 
     /// <summary>Makes the pictures and sounds on worker threads, at most <paramref name="workers"/> at a time;
-    /// a caller that needs one before its worker is done waits for that one only.</summary>
+    /// a caller that needs one before its worker is done waits for that one only. The sounds go first: a piece of
+    /// music takes longer to make than any picture, and the pictures share the other workers meanwhile.</summary>
     public static Task Prepare(IReadOnlyList<Lazy<Sprite>> sprites, IReadOnlyList<Lazy<AudioClip>> clips, int workers) =>
         Task.Run(() =>
         {
             var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, workers) };
-            Parallel.ForEach(sprites, options, static s => _ = s.Value);
-            Parallel.ForEach(clips, options, static c => _ = c.Value);
+            var work = clips.Select(static c => (Action)(() => _ = c.Value)).Concat(sprites.Select(static s => (Action)(() => _ = s.Value)));
+            Parallel.ForEach(work, options, static make => make());
         });
 
     private static Sprite? TakeKept(string name)

@@ -69,6 +69,7 @@ public static class ContentWarmup
             GameTemplates.Register(world);
             var menu = PrepareMenu(world);
             _ = scriptableSettings.FromDataFolder(world.Data, world.Clock);
+            _ = scriptableSaves.FromDataFolder(world.Data);
             _ = Localization.Load(world.Data, "en", world.Log);
             menu.Wait();
         }
