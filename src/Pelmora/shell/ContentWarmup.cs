@@ -57,28 +57,40 @@ public static class ContentWarmup
 
     private sealed record Rest(Task task);
 
-    /// <summary>Before any World exists: reads the shipped data once, so its readers are warm, and makes the menu's
-    /// pictures and sounds, once <paramref name="first"/> (which may offer pictures kept from an earlier run) is
-    /// done. Any fault here is left for the real start-up to report.</summary>
-    public static Task Start(string dataFolder, Task? first = null) => Task.Run(() =>
-    {
-        try
+    /// <summary>Before any World exists: reads the shipped data once, so its readers are compiled before the real
+    /// start-up needs them, and makes the menu's pictures and sounds once <paramref name="first"/> (which may offer
+    /// pictures kept from an earlier run) is done. Any fault here is left for the real start-up to report.</summary>
+    public static Task Start(string dataFolder, Task? first = null) =>
+        Task.WhenAll(Task.Run(() => Quietly(() => ReadData(dataFolder))), Task.Run(() => Quietly(() =>
         {
             first?.Wait();
             var world = new World(new WorldOptions { DataFolder = dataFolder });
             GameTemplates.Register(world);
-            var menu = PrepareMenu(world);
-            _ = scriptableSettings.FromDataFolder(world.Data, world.Clock);
-            _ = scriptableSaves.FromDataFolder(world.Data);
-            _ = Localization.Load(world.Data, "en", world.Log);
-            menu.Wait();
+            PrepareMenu(world).Wait();
+        })));
+
+    // Reading a record the first time compiles its reader, which takes longer than the reading.
+    private static void ReadData(string dataFolder)
+    {
+        var world = new World(new WorldOptions { DataFolder = dataFolder });
+        _ = scriptableSettings.FromDataFolder(world.Data, world.Clock);
+        _ = scriptableSaves.FromDataFolder(world.Data);
+        _ = Localization.Load(world.Data, "en", world.Log);
+    }
+
+    private static void Quietly(Action warm)
+    {
+        try
+        {
+            warm();
         }
         catch (Exception e) when (e is GameDataException or IOException or UnauthorizedAccessException or AggregateException)
         {
         }
-    });
+    }
 
     // A World of its own: a memory store and a scratch folder, so nothing of the player's is read or written.
+    // Its frames are drawn too, to nowhere, so the level's drawing is ready as well.
     private static void RehearseLevel(string dataFolder)
     {
         var scratch = Directory.CreateTempSubdirectory("pelmora-rehearsal-").FullName;
@@ -86,7 +98,12 @@ public static class ContentWarmup
         {
             var host = new HeadlessHost(new WorldOptions { DataFolder = dataFolder, UserFolder = scratch, Store = new MemoryPreferenceStore() });
             GameStartup.Start(host.World, new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
-            host.RunFrames(RehearsalFrames);
+            var unseen = new UnseenRenderer();
+            for (var i = 0; i < RehearsalFrames; i++)
+            {
+                host.RunFrames(1);
+                host.World.Draw(unseen, GameStartup.Background);
+            }
         }
         catch (Exception e) when (e is GameDataException or IOException or UnauthorizedAccessException)
         {
