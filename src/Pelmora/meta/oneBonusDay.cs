@@ -50,6 +50,7 @@ public sealed class oneBonusDay : Component
     public void setCurrent()
     {
         foreach (var part in _giftParts) part.SetActive(false);
+        img?.gameObject.SetActive(true);
         if (countBonus != null)
         {
             countBonus.gameObject.SetActive(true);
@@ -67,6 +68,8 @@ public sealed class oneBonusDay : Component
 
     public void setNext()
     {
+        // The prize waits inside its gift: a picture bigger than the gift would peek out around it.
+        img?.gameObject.SetActive(false);
         labelImg?.gameObject.SetActive(false);
         countBonus?.gameObject.SetActive(false);
         if (dayNumber != null) dayNumber.color = labeltextNext;
@@ -77,6 +80,7 @@ public sealed class oneBonusDay : Component
     public void setCheck()
     {
         foreach (var part in _giftParts) part.SetActive(false);
+        img?.gameObject.SetActive(true);
         if (img != null) img.sprite = check;
         labelImg?.gameObject.SetActive(false);
         countBonus?.gameObject.SetActive(false);

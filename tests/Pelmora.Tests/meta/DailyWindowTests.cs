@@ -35,6 +35,19 @@ public class DailyWindowTests
     }
 
     [Fact]
+    public void DaysToCome_KeepTheirPrizeInsideTheGift_TodayShowsIt()
+    {
+        using var g = MenuGame.Open(dailyGiftDue: true);
+        var window = Window(g)!;
+        Assert.True(window.bonuses[0].img!.gameObject.activeInHierarchy);
+        Assert.All(window.bonuses.Skip(1), day =>
+        {
+            Assert.False(day.img!.gameObject.activeInHierarchy, $"day {day.dayNum + 1} shows its prize beside the gift");
+            Assert.All(day._giftParts, part => Assert.True(part.activeInHierarchy));
+        });
+    }
+
+    [Fact]
     public void TakingADay_PaysItsCoinsAtOnce_FliesThemToTheCounter_AndTheLoopEndsWithTheWindow()
     {
         using var g = MenuGame.Open(dailyGiftDue: true);
