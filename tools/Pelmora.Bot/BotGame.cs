@@ -11,7 +11,9 @@ namespace Pelmora.Bot;
 
 /// <summary>
 /// The whole game on the headless host, on a fixed clock, with a counting log and event log. A bot plays it.
-/// The graph of a new map is built on a worker thread; the frame waits for it, so a seed always plays alike.
+/// The graph of a new map is built on a worker thread; the frame that began it waits for it before returning, so
+/// what the bot sees between frames never hangs on the worker's speed (quicker in a warm process than in a cold
+/// one) and a seed plays alike, first in its process or not.
 /// </summary>
 public sealed class BotGame
 {
@@ -74,12 +76,12 @@ public sealed class BotGame
 
     public string SceneName => World.Scenes.activeScene.name;
 
-    /// <summary>One frame of 1/60 s, after the graph of the current map (if one is being built) is ready.</summary>
+    /// <summary>One frame of 1/60 s; a graph the frame began building is waited for before it returns.</summary>
     public void Frame()
     {
-        WaitForGraph();
         Host.RunFrames(1);
         Frames++;
+        WaitForGraph();
     }
 
     // A graph that never gets ready is waited for once, not every frame.
