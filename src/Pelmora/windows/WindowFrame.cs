@@ -8,7 +8,7 @@ using Pelmora.Engine.UI;
 
 namespace Pelmora.windows;
 
-/// <summary>What every big window stands on: a dimmed screen that takes the presses, and the panel.</summary>
+/// <summary>What every big window stands on: a dimmed screen that takes the presses, and the panel (put together by <see cref="FramedWindow"/>).</summary>
 public static class WindowFrame
 {
     /// <summary>Over a root centred on the screen (the blocker's own builder expects one at the lower left).</summary>
@@ -34,13 +34,18 @@ public static class WindowFrame
     /// <summary>Where a centred panel of this size lies on the screen (a window's GetSize).</summary>
     public static Rect Place(Vector2 size) => new(960 - size.X / 2, 540 - size.Y / 2, size.X, size.Y);
 
-    /// <summary>The panel pops in on real time: the game may stand still under the window.</summary>
-    public static void PopIn(GameObject root, string name)
+    /// <summary>The panel pops in; played on real time (<see cref="FramedWindow.Show"/>), as the game may stand still under the window.</summary>
+    public static AnimatorController PopIn(string name)
     {
         var c = new AnimatorController(name);
         c.AddState("open", 0.35f).Scale("panel", (0, Vector2.One * 0.6f), (0.25f, Vector2.One * 1.05f), (0.35f, Vector2.One));
+        return c;
+    }
+
+    public static void PopIn(GameObject root, string name)
+    {
         var animator = root.AddComponent<Animator>();
         animator.updateMode = AnimatorUpdateMode.UnscaledTime;
-        animator.controller = c;
+        animator.controller = PopIn(name);
     }
 }

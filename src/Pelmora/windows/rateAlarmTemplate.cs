@@ -24,15 +24,11 @@ public static class rateAlarmTemplate
 
     public static GameObject Build(World world, Transform? parent)
     {
-        var root = WindowFrame.Root(world, rateAlarmWindow.TEMPLATE, parent);
-        var canvas = root.AddComponent<Canvas>();
-        canvas.overrideSorting = true;
-        canvas.sortingOrder = SORTING_ORDER;
-        WindowFrame.Blocker(world, root.transform);
-        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
-        var window = root.AddComponent<rateAlarmWindow>();
-        window._size = WindowFrame.Place(PanelSize);
-        window.thisWindow = root;
+        var frame = new FramedWindow(world, rateAlarmWindow.TEMPLATE, parent, PanelSize, SORTING_ORDER);
+        var panel = frame.panel;
+        var window = frame.root.AddComponent<rateAlarmWindow>();
+        window._size = frame.place;
+        window.thisWindow = frame.root;
         Ui.Text(world, panel, Platform.Term("rate/header"), 64, new Vector2(0, 265), new Vector2(PanelSize.X - 260, 180));
         var clip = world.Content.GetClip(MetaSoundNames.Star);
         for (var i = 0; i < 5; i++)
@@ -51,11 +47,8 @@ public static class rateAlarmTemplate
         Ui.Button(world, "later", panel, ButtonColor.Blue, new Vector2(-260, -210), new Vector2(400, 150), UiArt.IconBack,
             Platform.Term("rate/later"), window.clickLater);
         window.notShowAgain = NeverSwitch(world, panel, new Vector2(260, -210));
-        Ui.Button(world, "close", panel, ButtonColor.Red, new Vector2(PanelSize.X / 2 - 30, PanelSize.Y / 2 - 30), new Vector2(120, 120),
-            UiArt.IconClose, onClick: window.close);
-        WindowFrame.PopIn(root, rateAlarmWindow.TEMPLATE);
-        root.SetActive(true);
-        return root;
+        frame.Close(window.close);
+        return frame.Show();
     }
 
     private static Toggle NeverSwitch(World world, Transform panel, Vector2 at)

@@ -2,7 +2,6 @@ using Pelmora.data;
 using System.Numerics;
 using Pelmora.content;
 using Pelmora.content.art;
-using Pelmora.Engine.Animation;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Scene;
 
@@ -15,20 +14,18 @@ public static class saveAndExitTemplate
 
     public static GameObject Build(World world, Transform? parent)
     {
-        var root = WindowFrame.Root(world, saveAndExitController.TEMPLATE, parent);
-        WindowFrame.Blocker(world, root.transform);
-        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
+        var frame = new FramedWindow(world, saveAndExitController.TEMPLATE, parent, PanelSize);
+        var panel = frame.panel;
 
-        var window = root.AddComponent<saveAndExitController>();
-        window._size = WindowFrame.Place(PanelSize);
+        var window = frame.root.AddComponent<saveAndExitController>();
+        window._size = frame.place;
         window.numberText = Ui.Text(world, panel, "", 64, new Vector2(0, 90), new Vector2(PanelSize.X - 160, 320));
         Ui.Button(world, "ok", panel, ButtonColor.Orange, new Vector2(-230, -200), new Vector2(360, 170), UiArt.IconHome,
             onClick: window.clickOk);
+        // Its "close" is the big play button back into the level, not a cross in the corner.
         Ui.Button(world, "close", panel, ButtonColor.Green, new Vector2(230, -200), new Vector2(360, 170), UiArt.IconPlay,
             onClick: window.clickClose);
 
-        WindowFrame.PopIn(root, saveAndExitController.TEMPLATE);
-        root.SetActive(true);
-        return root;
+        return frame.Show();
     }
 }

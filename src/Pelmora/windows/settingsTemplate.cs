@@ -21,15 +21,13 @@ public static partial class settingsTemplate
 
     public static GameObject Build(World world, Transform? parent)
     {
-        var root = WindowFrame.Root(world, settings.TEMPLATE, parent);
-        WindowFrame.Blocker(world, root.transform);
-        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
-        var window = root.AddComponent<settings>();
-        window._size = WindowFrame.Place(PanelSize);
+        var frame = new FramedWindow(world, settings.TEMPLATE, parent, PanelSize);
+        var panel = frame.panel;
+        var window = frame.root.AddComponent<settings>();
+        window._size = frame.place;
         Ui.Image(world, "gear", panel, WindowArt.IconSettings, new Vector2(-270, 410), new Vector2(100, 100), Painter.Ink);
         window.header = Ui.Text(world, panel, "", HEADER_FONT, new Vector2(50, 410), new Vector2(520, 120));
-        Ui.Button(world, "close", panel, ButtonColor.Red, new Vector2(PanelSize.X / 2 - 40, PanelSize.Y / 2 - 40),
-            new Vector2(120, 120), UiArt.IconClose, onClick: window.close);
+        frame.Close(window.close, inset: 40);
 
         VolumeRow(world, panel, -400, "music", DesktopArt.IconMusic, window.musicSteps, window, music: true);
         VolumeRow(world, panel, 400, "effects", DesktopArt.IconEffects, window.effectsSteps, window, music: false);
@@ -58,8 +56,6 @@ public static partial class settingsTemplate
         window.nearView.transform.localScale = window.helper.transform.localScale = new Vector2(0.76f, 0.76f);
         window.showLevelSwitches();
 
-        WindowFrame.PopIn(root, settings.TEMPLATE);
-        root.SetActive(true);
-        return root;
+        return frame.Show();
     }
 }

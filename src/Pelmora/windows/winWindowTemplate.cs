@@ -28,11 +28,9 @@ public static partial class winWindowTemplate
 
     public static GameObject Build(World world, Transform? parent)
     {
-        var root = Ui.Rect(world, winWindow.TEMPLATE, parent, Ui.Screen / 2, Ui.Screen);
-        root.transform.position = Ui.Screen / 2; // centred on screen whatever it lies over
-        root.SetActive(false); // wired first, started when shown
-        WindowFrame.Blocker(world, root.transform);
-        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
+        var frame = new FramedWindow(world, winWindow.TEMPLATE, parent, PanelSize);
+        var panel = frame.panel;
+        var root = frame.root;
 
         var window = root.AddComponent<winWindow>();
         window.mainText = Ui.Text(world, panel, "", winWindow.HEADER_FONT, new Vector2(0, 350), new Vector2(1120, 140));
@@ -44,6 +42,7 @@ public static partial class winWindowTemplate
         window._newRecordSound = world.Content.GetClip(SoundNames.NewRecord);
         window.achiveWindowPrefab = ACHIEVEMENT_WINDOW;
 
+        // Not shown the common way: its story runs on game time and calls the window back as it goes.
         var animator = root.AddComponent<Animator>();
         animator.controller = Controller();
         var listener = root.AddComponent<endAnimationListerner>();
