@@ -7,7 +7,6 @@ using Pelmora.content.sound;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
-using Pelmora.Engine.UI;
 using Pelmora.platform;
 using Pelmora.windows;
 
@@ -23,14 +22,10 @@ public static class AchievementWindowTemplate
 
     public static GameObject Build(World world, Transform? parent)
     {
-        var root = WindowFrame.Root(world, achiveWindowController.TEMPLATE, parent);
-        var canvas = root.AddComponent<Canvas>();
-        canvas.overrideSorting = true;
-        canvas.sortingOrder = SORTING_ORDER;
-        WindowFrame.Blocker(world, root.transform);
-        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
-        var window = root.AddComponent<achiveWindowController>();
-        window._size = WindowFrame.Place(PanelSize);
+        var frame = new FramedWindow(world, achiveWindowController.TEMPLATE, parent, PanelSize, SORTING_ORDER);
+        var panel = frame.panel;
+        var window = frame.root.AddComponent<achiveWindowController>();
+        window._size = frame.place;
         window.giftSound = world.Content.GetClip(MetaSoundNames.GiftLoop);
         foreach (var bg in MetaArt.CellBackgrounds) window.bgsAchives.Add(world.Content.GetSprite(bg));
 
@@ -46,15 +41,12 @@ public static class AchievementWindowTemplate
             MetaArt.ArrowRight, onClick: window.nextPage).gameObject;
         window.pageText = Ui.Text(world, panel, "", 44, new Vector2(0, -440), new Vector2(300, 60));
 
-        var corner = new Vector2(PanelSize.X / 2 - 30, PanelSize.Y / 2 - 30);
-        window.exitIco = Ui.Button(world, "close", panel, ButtonColor.Red, corner, new Vector2(120, 120), UiArt.IconClose,
-            onClick: window.close).gameObject;
-        window.arrow = Ui.Button(world, "back", panel, ButtonColor.Green, corner, new Vector2(120, 120), UiArt.IconPlay,
+        // In play the cross gives way to an arrow back into the level, in the same corner.
+        window.exitIco = frame.Close(window.close).gameObject;
+        window.arrow = Ui.Button(world, "back", panel, ButtonColor.Green, frame.Corner(), FramedWindow.CloseSize, UiArt.IconPlay,
             onClick: window.close).gameObject;
         window.arrow.SetActive(false);
 
-        WindowFrame.PopIn(root, achiveWindowController.TEMPLATE);
-        root.SetActive(true);
-        return root;
+        return frame.Show();
     }
 }

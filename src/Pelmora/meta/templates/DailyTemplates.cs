@@ -26,14 +26,10 @@ public static class DailyTemplates
 
     public static GameObject BuildWindow(World world, Transform? parent)
     {
-        var root = WindowFrame.Root(world, DilyController.TEMPLATE, parent);
-        var canvas = root.AddComponent<Canvas>();
-        canvas.overrideSorting = true;
-        canvas.sortingOrder = SORTING_ORDER;
-        WindowFrame.Blocker(world, root.transform);
-        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
-        var window = root.AddComponent<DilyController>();
-        window._size = WindowFrame.Place(PanelSize);
+        var frame = new FramedWindow(world, DilyController.TEMPLATE, parent, PanelSize, SORTING_ORDER);
+        var panel = frame.panel;
+        var window = frame.root.AddComponent<DilyController>();
+        window._size = frame.place;
         window._addCoinSound = world.Content.GetClip(MetaSoundNames.CoinLoop);
         window._addSpellSoudn = world.Content.GetClip(SoundNames.Bonus);
         Ui.Image(world, "gift", panel, MetaArt.Gift, new Vector2(-450, 250), new Vector2(130, 130));
@@ -43,11 +39,8 @@ public static class DailyTemplates
             window.posBonuses.Add(Ui.Rect(world, $"place{i}", panel, new Vector2(-770 + 232 * i, -60), DaySize).transform);
         var final = Ui.Rect(world, "final", panel, new Vector2(650, -60), FinalSize).transform;
         window.finishPrize = Day(world, final, FinalSize, MetaArt.DayCellFinal).GetComponent<oneBonusDay>();
-        Ui.Button(world, "close", panel, ButtonColor.Red, new Vector2(PanelSize.X / 2 - 30, PanelSize.Y / 2 - 30), new Vector2(120, 120),
-            UiArt.IconClose, onClick: window.close);
-        WindowFrame.PopIn(root, DilyController.TEMPLATE);
-        root.SetActive(true);
-        return root;
+        frame.Close(window.close);
+        return frame.Show();
     }
 
     public static GameObject BuildDay(World world, Transform? parent) => Day(world, parent, DaySize, MetaArt.DayCell);

@@ -19,11 +19,10 @@ public static class PrizeWindowTemplate
 
     public static GameObject Build(World world, Transform? parent)
     {
-        var root = WindowFrame.Root(world, giftWindow.TEMPLATE, parent);
-        WindowFrame.Blocker(world, root.transform);
-        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
-        var window = root.AddComponent<giftWindow>();
-        window._size = WindowFrame.Place(PanelSize);
+        var frame = new FramedWindow(world, giftWindow.TEMPLATE, parent, PanelSize);
+        var panel = frame.panel;
+        var window = frame.root.AddComponent<giftWindow>();
+        window._size = frame.place;
         Ui.Image(world, "rays", panel, WindowArt.Rays, new Vector2(0, 90), new Vector2(560, 560));
         window.ico = Ui.Image(world, "ico", panel, null, new Vector2(0, 100), new Vector2(280, 280));
         window.ico.preserveAspect = true;
@@ -33,14 +32,11 @@ public static class PrizeWindowTemplate
         window.bonusSound = world.Content.GetClip(SoundNames.Bonus);
         Ui.Button(world, "ok", panel, ButtonColor.Green, new Vector2(0, -290), new Vector2(360, 160), UiArt.IconOk, onClick: window.click);
 
+        // The panel pops in as every window's does, and the rays go on turning behind the prize.
         var c = new AnimatorController(giftWindow.TEMPLATE);
         c.AddState("open", 6f, loop: true)
             .Scale("panel", (0, Vector2.One * 0.6f), (0.25f, Vector2.One * 1.05f), (0.35f, Vector2.One), (6f, Vector2.One))
             .Rotation("panel/rays", (0, 0), (6f, 360));
-        var animator = root.AddComponent<Animator>();
-        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
-        animator.controller = c;
-        root.SetActive(true);
-        return root;
+        return frame.Show(c);
     }
 }
