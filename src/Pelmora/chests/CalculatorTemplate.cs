@@ -4,7 +4,6 @@ using Pelmora.content.art;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
-using Pelmora.Engine.UI;
 using Pelmora.platform;
 using Pelmora.windows;
 
@@ -22,14 +21,10 @@ public static class CalculatorTemplate
 
     public static GameObject Build(World world, Transform? parent)
     {
-        var root = WindowFrame.Root(world, Calculator.TEMPLATE, parent);
-        var canvas = root.AddComponent<Canvas>();
-        canvas.overrideSorting = true;
-        canvas.sortingOrder = SORTING_ORDER;
-        WindowFrame.Blocker(world, root.transform);
-        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
-        var window = root.AddComponent<Calculator>();
-        window._size = WindowFrame.Place(PanelSize);
+        var frame = new FramedWindow(world, Calculator.TEMPLATE, parent, PanelSize, SORTING_ORDER);
+        var panel = frame.panel;
+        var window = frame.root.AddComponent<Calculator>();
+        window._size = frame.place;
 
         Ui.Text(world, panel, Platform.Term("lock/header"), 48, new Vector2(0, 366), new Vector2(PanelSize.X - 300, 124));
         window.expressionText = Ui.Text(world, panel, "", PROBLEM_FONT, new Vector2(-170, 205), new Vector2(560, 170),
@@ -49,12 +44,9 @@ public static class CalculatorTemplate
         Ui.Button(world, "erase", panel, ButtonColor.Orange, new Vector2(-250, -330), new Vector2(340, 150), UiArt.IconBack,
             onClick: window.Erase);
         window._resultBtn = Ui.Button(world, "check", panel, ButtonColor.Green, new Vector2(250, -330), new Vector2(340, 150), UiArt.IconOk);
-        window._closeBtn = Ui.Button(world, "close", panel, ButtonColor.Red, new Vector2(PanelSize.X / 2 - 30, PanelSize.Y / 2 - 30),
-            new Vector2(120, 120), UiArt.IconClose);
+        window._closeBtn = frame.Close(); // the lock wires it itself when it wakes
 
-        WindowFrame.PopIn(root, Calculator.TEMPLATE);
-        root.SetActive(true);
-        return root;
+        return frame.Show();
     }
 
     private static CalculatBtn Key(World world, Transform panel, int digit, Vector2 at)

@@ -41,11 +41,4 @@ public static class WindowFrame
         c.AddState("open", 0.35f).Scale("panel", (0, Vector2.One * 0.6f), (0.25f, Vector2.One * 1.05f), (0.35f, Vector2.One));
         return c;
     }
-
-    public static void PopIn(GameObject root, string name)
-    {
-        var animator = root.AddComponent<Animator>();
-        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
-        animator.controller = PopIn(name);
-    }
 }

@@ -4,7 +4,6 @@ using Pelmora.content;
 using Pelmora.content.art;
 using Pelmora.content.art.steps;
 using Pelmora.content.sound;
-using Pelmora.Engine.Animation;
 using Pelmora.Engine.Hosting;
 using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Scene;
@@ -27,14 +26,11 @@ public static partial class GoForwardTemplate
 
     public static GameObject Build(World world, Transform? parent)
     {
-        var root = Ui.Rect(world, GoForwardController.TEMPLATE, parent, Ui.Screen / 2, Ui.Screen);
-        root.transform.position = Ui.Screen / 2;
-        root.SetActive(false); // wired first, registered when shown
-        WindowFrame.Blocker(world, root.transform);
-        var panel = WindowFrame.Panel(world, root.transform, PanelSize);
+        var frame = new FramedWindow(world, GoForwardController.TEMPLATE, parent, PanelSize);
+        var panel = frame.panel;
 
-        var window = root.AddComponent<GoForwardController>();
-        window._sise = new Rect(960 - PanelSize.X / 2, 540 - PanelSize.Y / 2, PanelSize.X, PanelSize.Y);
+        var window = frame.root.AddComponent<GoForwardController>();
+        window._sise = frame.place;
         window.wordsList.AddRange(Words);
         window._headerWord = Ui.Text(world, panel, "", HEADER_FONT, new Vector2(0, 290), new Vector2(PanelSize.X - 120, 150),
             Color.FromHex("#FF8A2A"), outline: Painter.Ink);
@@ -60,11 +56,7 @@ public static partial class GoForwardTemplate
         window.numbersTick = content.GetClip(SoundNames.NumberTick);
         window.bounds = content.GetClip(SoundNames.Bounds);
 
-        // Game time stands still under this window, so its motion runs on real time.
-        var animator = root.AddComponent<Animator>();
-        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
-        animator.controller = Controller();
-        root.SetActive(true);
-        return root;
+        // No cross: the play button is the way on. The window has its own motion, on real time like the pop-in.
+        return frame.Show(Controller());
     }
 }
