@@ -7,13 +7,32 @@ public static class DataDirectory
     {
         if (OperatingSystem.IsWindows())
             return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Pelmora");
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        if (string.IsNullOrEmpty(home)) throw new UsageException("no home folder is known; give --data-dir DIR");
+        var home = Home() ?? throw new UsageException("no home folder is known; give --data-dir DIR");
         if (OperatingSystem.IsMacOS()) return Path.Combine(home, "Library", "Application Support", "Pelmora");
-        // The XDG rules say a relative value is to be ignored.
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".local", "share");
-        return Path.Combine(root, "pelmora");
+        return Path.Combine(XdgRoot("XDG_DATA_HOME", home, ".local", "share"), "pelmora");
+    }
+
+    /// <summary>Where the user's caches go (pictures kept between runs); null when no home folder is known.</summary>
+    public static string? CachePath()
+    {
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Pelmora", "Cache");
+        if (Home() is not { } home) return null;
+        if (OperatingSystem.IsMacOS()) return Path.Combine(home, "Library", "Caches", "Pelmora");
+        return Path.Combine(XdgRoot("XDG_CACHE_HOME", home, ".cache"), "pelmora");
+    }
+
+    private static string? Home()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return string.IsNullOrEmpty(home) ? null : home;
+    }
+
+    // The XDG rules say a relative value is to be ignored.
+    private static string XdgRoot(string variable, string home, params string[] fallback)
+    {
+        var xdg = Environment.GetEnvironmentVariable(variable);
+        return !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine([home, .. fallback]);
     }
 
     /// <summary>Creates the folder and proves it writable; the full path comes back.</summary>

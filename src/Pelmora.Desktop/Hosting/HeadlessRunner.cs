@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Pelmora.Engine.Audio;
 using Pelmora.Engine.Diagnostics;
 using Pelmora.Engine.Hosting;
+using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Storage;
 using Pelmora.Engine.Timing;
 

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Pelmora.Desktop.CommandLine;
 using Pelmora.Engine.Content;
 using Pelmora.Engine.Diagnostics;
 using Pelmora.Engine.Hosting;
@@ -20,7 +21,7 @@ public sealed class KeptPictures
 
     /// <summary>Starts reading the file on a worker; whatever waits on <see cref="Opened"/> gets its pictures.</summary>
     public static KeptPictures Open(string dataDir, bool dataDirGiven) =>
-        new(dataDirGiven ? Path.Combine(dataDir, "cache") : DefaultFolder() ?? Path.Combine(dataDir, "cache"));
+        new(dataDirGiven ? Path.Combine(dataDir, "cache") : DataDirectory.CachePath() ?? Path.Combine(dataDir, "cache"));
 
     /// <summary>Ends when the kept pictures have been offered to the shared content.</summary>
     public Task Opened => _opening;
@@ -44,17 +45,5 @@ public sealed class KeptPictures
         var ids = typeof(GameStartup).Assembly.ManifestModule.ModuleVersionId.ToByteArray()
             .Concat(typeof(World).Assembly.ManifestModule.ModuleVersionId.ToByteArray()).ToArray();
         return Convert.ToHexStringLower(SHA256.HashData(ids).AsSpan(0, 8));
-    }
-
-    private static string? DefaultFolder()
-    {
-        if (OperatingSystem.IsWindows())
-            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Pelmora", "Cache");
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        if (string.IsNullOrEmpty(home)) return null;
-        if (OperatingSystem.IsMacOS()) return Path.Combine(home, "Library", "Caches", "Pelmora");
-        // The XDG rules say a relative value is to be ignored.
-        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        return Path.Combine(!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".cache"), "pelmora");
     }
 }

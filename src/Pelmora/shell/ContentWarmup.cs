@@ -1,6 +1,7 @@
 using Pelmora.data;
 using Pelmora.Engine.Hosting;
 using Pelmora.platform;
+using Pelmora.Engine.Rendering;
 using Pelmora.Engine.Storage;
 
 namespace Pelmora.shell;
@@ -98,7 +99,7 @@ public static class ContentWarmup
         {
             var host = new HeadlessHost(new WorldOptions { DataFolder = dataFolder, UserFolder = scratch, Store = new MemoryPreferenceStore() });
             GameStartup.Start(host.World, new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
-            var unseen = new UnseenRenderer();
+            var unseen = new NullRenderer();
             for (var i = 0; i < RehearsalFrames; i++)
             {
                 host.RunFrames(1);
