@@ -11,6 +11,10 @@ public static partial class QuietStderr
     private const int StderrFd = 2;
     private const int O_WRONLY = 1;
 
+    /// <summary>Held while the output is sent nowhere: a line of ours written meanwhile on another thread waits for
+    /// it, instead of being lost.</summary>
+    public static readonly Lock Gate = new();
+
     public static void Run(Action call)
     {
         if (!OperatingSystem.IsLinux())
@@ -18,6 +22,11 @@ public static partial class QuietStderr
             call();
             return;
         }
+        lock (Gate) Muted(call);
+    }
+
+    private static void Muted(Action call)
+    {
         int saved = -1, sink = -1;
         try
         {

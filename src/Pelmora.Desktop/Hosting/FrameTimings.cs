@@ -34,9 +34,12 @@ public sealed class FrameTimings
         _scene = sceneAfter;
     }
 
+    // Asked once: the first look at the process's start and the local time zone costs a few milliseconds, which
+    // the timings made on a worker keep out of the frames they measure.
+    private readonly DateTime _processStartUtc = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+
     /// <summary>Milliseconds from the process's start to now.</summary>
-    public static double SinceProcessStart() =>
-        (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    public double SinceProcessStart() => (DateTime.UtcNow - _processStartUtc).TotalMilliseconds;
 
     public string Report()
     {

@@ -1,3 +1,4 @@
+using Pelmora.Desktop.Audio;
 using Pelmora.Engine.Diagnostics;
 
 namespace Pelmora.Desktop.Hosting;
@@ -7,6 +8,8 @@ public sealed class StderrLogSink : ILogSink
 {
     public void Write(LogEntry entry)
     {
-        if (entry.Level >= LogLevel.Warning) Console.Error.WriteLine(entry.ToString());
+        if (entry.Level < LogLevel.Warning) return;
+        // The sound device may be opening on another thread with the output muted: the line waits for it.
+        lock (QuietStderr.Gate) Console.Error.WriteLine(entry.ToString());
     }
 }

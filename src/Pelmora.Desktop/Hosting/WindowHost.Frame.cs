@@ -13,10 +13,11 @@ public sealed partial class WindowHost
     private int _frameRate;
 
     private FrameTimings? _timings;
+    private Task<FrameTimings>? _timingsMaking;
 
     private void RunFrames(World world)
     {
-        _timings = options.Timing ? new FrameTimings() : null;
+        _timings = _timingsMaking?.GetAwaiter().GetResult();
         var last = _clock.RealSeconds;
         for (long frame = 0; options.Frames == null || frame < options.Frames; frame++)
         {
@@ -28,10 +29,10 @@ public sealed partial class WindowHost
             last = now;
             Input.Letterbox = CurrentLetterbox();
             var sceneBefore = world.Scenes.activeScene.name;
-            var began = _timings != null ? FrameTimings.SinceProcessStart() : 0;
+            var began = _timings?.SinceProcessStart() ?? 0;
             world.Step(delta);
             DrawFrame(world);
-            _timings?.Frame(sceneBefore, world.Scenes.activeScene.name, began, FrameTimings.SinceProcessStart());
+            _timings?.Frame(sceneBefore, world.Scenes.activeScene.name, began, _timings.SinceProcessStart());
         }
         if (_timings != null) Console.WriteLine(_timings.Report());
     }
@@ -43,6 +44,8 @@ public sealed partial class WindowHost
         world.Draw(_renderer!, options.Background());
         Raylib.EndTextureMode();
 
+        // The window opened hidden: it shows with the game's first frame in it.
+        if (Raylib.IsWindowHidden()) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.BeginDrawing();
         PresentTarget(background);
         var picture = Screenshots.HasWaiting ? PngCapture.Take(_target) : null;

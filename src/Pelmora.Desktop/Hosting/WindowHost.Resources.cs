@@ -15,25 +15,12 @@ public sealed partial class WindowHost
         Rlgl.DisableBackfaceCulling();
         _font = _fontSearch!.Finish();
         _renderer = new RaylibRenderer(_font);
-        _target = Raylib.LoadRenderTexture(VirtualScreen.Width, VirtualScreen.Height);
+        _target = ColourTarget.Load(VirtualScreen.Width, VirtualScreen.Height);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(RaylibRenderer.ToRaylib(options.Background()));
         Raylib.EndTextureMode();
-        _audio = new RaylibAudioBackend(log);
-    }
-
-    /// <summary>The game's sky in the window at once: fonts, sounds and the first frame take a moment, and a window
-    /// must not stand black meanwhile. Both buffers get it.</summary>
-    private void ShowSky()
-    {
-        var sky = RaylibRenderer.ToRaylib(options.Background());
-        for (var i = 0; i < 2; i++)
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(sky);
-            Raylib.EndDrawing();
-        }
+        _audio = _audioOpening!.GetAwaiter().GetResult();
     }
 
     /// <summary>A screen smaller than the first window size gets a window that fits on it.</summary>
@@ -48,6 +35,18 @@ public sealed partial class WindowHost
 
     private void ReleaseResources()
     {
+        // A run that stopped before the device was taken still closes it.
+        if (_audio == null && _audioOpening != null)
+        {
+            try
+            {
+                _audio = _audioOpening.GetAwaiter().GetResult();
+            }
+            catch (Exception e)
+            {
+                log.Warning($"The sound device did not open: {e.Message}");
+            }
+        }
         _audio?.Dispose();
         _renderer?.Dispose();
         if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);

@@ -25,6 +25,7 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
     private HostFont? _font;
     private RenderTexture2D _target;
     private FontSearch? _fontSearch;
+    private Task<RaylibAudioBackend>? _audioOpening;
 
     private RaylibInput Input { get; } = new();
 
@@ -55,7 +56,10 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The font's glyphs need no window: they are drawn and packed while it opens, and only uploaded after.
         _fontSearch = FontLoader.Start(fontCandidates, log);
-        // Opened hidden and shown once the sky is in it: a new window is black until its first frame.
+        if (options.Timing) _timingsMaking = Task.Run(() => new FrameTimings());
+        // The sound device needs no window, and may take a while to answer: it opens beside the window.
+        _audioOpening = Task.Run(() => new RaylibAudioBackend(log));
+        // Opened hidden and shown with its first frame: a new window is black until then.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         World? world = null;
@@ -63,11 +67,7 @@ public sealed partial class WindowHost(DesktopHostOptions options, Log log, Stop
         try
         {
             if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
-            ShowSky();
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-            ShowSky();
             OpenResources();
-            ShowSky();
             world = new World(new WorldOptions
             {
                 Clock = _clock,

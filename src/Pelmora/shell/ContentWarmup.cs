@@ -1,4 +1,5 @@
 using Pelmora.data;
+using Pelmora.maze;
 using Pelmora.Engine.Hosting;
 using Pelmora.platform;
 using Pelmora.Engine.Rendering;
@@ -34,7 +35,7 @@ public static class ContentWarmup
     {
         var done = new TaskCompletionSource();
         world.Services.Set(new Rest(done.Task));
-        PrepareMenu(world);
+        world.Services.Set(new Menu(PrepareMenu(world).pictures));
         void OnLoaded(Engine.Scene.SceneInstance scene)
         {
             if (scene.name != AppSettings.scene.menuScene && scene.name != AppSettings.scene.gameScene) return;
@@ -56,7 +57,12 @@ public static class ContentWarmup
     /// <summary>Ends when everything this World's warm-up started in the background has finished.</summary>
     public static Task Finished(World world) => world.Services.Find<Rest>()?.task ?? Task.CompletedTask;
 
+    /// <summary>Ends when the menu's pictures are made; at once for a World without a warm-up.</summary>
+    public static Task MenuPictures(World world) => world.Services.Find<Menu>()?.pictures ?? Task.CompletedTask;
+
     private sealed record Rest(Task task);
+
+    private sealed record Menu(Task pictures);
 
     /// <summary>Before any World exists: reads the shipped data once, so its readers are compiled before the real
     /// start-up needs them, and makes the menu's pictures and sounds once <paramref name="first"/> (which may offer
@@ -67,16 +73,21 @@ public static class ContentWarmup
             first?.Wait();
             var world = new World(new WorldOptions { DataFolder = dataFolder });
             GameTemplates.Register(world);
-            PrepareMenu(world).Wait();
+            Task.WaitAll(PrepareMenu(world).all);
         })));
 
     // Reading a record the first time compiles its reader, which takes longer than the reading.
     private static void ReadData(string dataFolder)
     {
         var world = new World(new WorldOptions { DataFolder = dataFolder });
-        _ = scriptableSettings.FromDataFolder(world.Data, world.Clock);
+        var settings = scriptableSettings.FromDataFolder(world.Data, world.Clock);
         _ = scriptableSaves.FromDataFolder(world.Data);
         _ = Localization.Load(world.Data, "en", world.Log);
+        // The maps' check compiles a good deal the first time; the real start-up runs it on the window's thread.
+        var path = Path.Combine(dataFolder, GameController.MAPS_FILE);
+        var text = mapText.normalise(File.ReadAllText(path));
+        settings.setAllMap(text);
+        mapsFileCheck.check(settings, text, path);
     }
 
     private static void Quietly(Action warm)
@@ -115,8 +126,15 @@ public static class ContentWarmup
         }
     }
 
-    private static Task PrepareMenu(World world) => world.Content.Prepare(
-        world.Content.SpriteNames.Where(n => MenuSprites.Any(p => n.StartsWith(p, StringComparison.Ordinal))),
-        world.Content.ClipNames.Where(n => MenuClips.Any(p => n.StartsWith(p, StringComparison.Ordinal))),
-        Math.Clamp(Environment.ProcessorCount - 1, 1, 6));
+    // The sounds and the pictures on workers of their own: the menu's music takes longer than all its pictures.
+    private static (Task pictures, Task[] all) PrepareMenu(World world)
+    {
+        var workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 6);
+        var sounds = world.Content.Prepare([],
+            world.Content.ClipNames.Where(n => MenuClips.Any(p => n.StartsWith(p, StringComparison.Ordinal))), 2);
+        var pictures = world.Content.Prepare(
+            world.Content.SpriteNames.Where(n => MenuSprites.Any(p => n.StartsWith(p, StringComparison.Ordinal))), [],
+            Math.Max(1, workers - 1));
+        return (pictures, [sounds, pictures]);
+    }
 }

@@ -12,10 +12,10 @@ public sealed partial class GameController
     /// <summary>True once the maps file is read and passed; before that no run has begun that could be stored.</summary>
     public bool mapsRead { get; private set; }
 
-    /// <summary>Reads the maps file a frame after start-up (the start screen shows meanwhile), stores it, then calls back.</summary>
+    /// <summary>Reads the maps file and stores it, then calls back once the menu's pictures are ready: the start
+    /// screen shows while they are still being painted (the first run after an install), else the menu comes at once.</summary>
     public IEnumerator loadMaps(string nameFile, Action callBack)
     {
-        yield return null;
         var path = Path.Combine(GetStreamingAssetsPath(), nameFile);
         var text = "";
         try
@@ -31,6 +31,8 @@ public sealed partial class GameController
         _settings.setAllMap(text);
         CheckMaps(text, path);
         mapsRead = true;
+        var menuPictures = ContentWarmup.MenuPictures(World);
+        while (!menuPictures.IsCompleted) yield return null;
         callBack();
     }
 

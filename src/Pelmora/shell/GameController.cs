@@ -38,7 +38,6 @@ public sealed partial class GameController : Component, IGameData
 
     protected override void Start()
     {
-        StartRoutine(loadMaps(MAPS_FILE, OnMapsLoaded));
         WindowController.OnOpen += HideBannerIfNeed;
         WindowController.OnOpen += OnAddnewWindow;
         WindowController.OnClose += OnCloseAllWindows;
@@ -49,6 +48,8 @@ public sealed partial class GameController : Component, IGameData
         person.onChangeCountSpell += (_, _) => _saves.savePerson();
         person.onChangeCoin += _saves.savePerson;
         achives.OnNeedSaveAchive += _saves.SaveAchives;
+        // Last: when all is ready the maps are read at once and the menu follows in this same frame.
+        StartRoutine(loadMaps(MAPS_FILE, OnMapsLoaded));
     }
 
     public void OnMapsLoaded() => AppSettings.LoadSceneMode(firstScene);

@@ -16,4 +16,13 @@ public class StartupTests
         Assert.False(GameController.instance!.gameObject.IsDestroyed);
         Assert.True(GameController.instance.getSettings().getCountMap() > 0);
     }
+
+    [Fact]
+    public void WithNothingLeftToPaint_TheMenuIsTheFirstFrame_AfterTheMapsAreRead()
+    {
+        using var game = TestGame.Start();
+        game.RunFrames(1);
+        Assert.Equal(AppSettings.scene.menuScene, game.SceneName);
+        Assert.True(GameController.instance!.mapsRead);
+    }
 }
