@@ -52,7 +52,7 @@ public static class Program
             return ExitCodes.Failed;
         }
         // The menu's pictures and sounds are made (or read back from an earlier run) while the window opens.
-        var kept = launch.Headless ? null : KeptPictures.Open(host.DataDir, launch.DataDir != null);
+        var kept = launch.Headless ? null : KeptContent.Open(host.DataDir, launch.DataDir != null);
         if (kept != null) ContentWarmup.Start(Path.Combine(AppContext.BaseDirectory, "assets"), kept.Opened);
         var startup = new StartupOptions
         {
@@ -61,7 +61,7 @@ public static class Program
         return Run(launch.Headless, host, args, startup, kept);
     }
 
-    private static int Run(bool headless, DesktopHostOptions options, string[] args, StartupOptions startup, KeptPictures? kept)
+    private static int Run(bool headless, DesktopHostOptions options, string[] args, StartupOptions startup, KeptContent? kept)
     {
         using var hostLog = new HostLog(options.DataDir, args);
         using var stop = new StopSignal();

@@ -1,15 +1,18 @@
+using Pelmora.Engine.Audio;
 using Pelmora.Engine.Rendering;
 
 namespace Pelmora.Engine.Content;
 
 /// <summary>
-/// Keeps the painted pictures on disk for the next run of the same build, so a start shows its menu without
-/// painting it again. A missing, damaged or older file only means painting as if there were none; a picture
-/// whose pixels fail their check is painted after all.
+/// Keeps the painted pictures and synthesised sounds on disk for the next run of the same build, so a start shows
+/// its menu without making them again. A missing, damaged or older file only means making them as if there were
+/// none; a picture or sound that fails its check is made after all.
 /// </summary>
-public sealed class PictureCache
+public sealed class ContentCache
 {
-    private const string Prefix = "pictures-";
+    private const string Prefix = "content-";
+    // What builds before the sounds were kept named their files; such a file is cleared away like an older build's.
+    private const string OldPrefix = "pictures-";
     private const string Extension = ".bin";
     private const string TempExtension = ".tmp";
 
@@ -17,8 +20,9 @@ public sealed class PictureCache
     private static readonly TimeSpan StaleTemp = TimeSpan.FromHours(1);
 
     private readonly HashSet<string> _held = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _heldClips = new(StringComparer.Ordinal);
 
-    private PictureCache(string folder, string key)
+    private ContentCache(string folder, string key)
     {
         Folder = folder;
         Key = key;
@@ -34,12 +38,12 @@ public sealed class PictureCache
     /// <summary>How the last open or save went, in a few words for the log.</summary>
     public string Outcome { get; private set; } = "not opened";
 
-    /// <summary>Reads the file made for this build, if there is one, and offers its pictures to the shared content.
+    /// <summary>Reads the file made for this build, if there is one, and offers what it holds to the shared content.
     /// Never throws for a file that is missing, unreadable or damaged.</summary>
-    public static PictureCache Open(string folder, string key)
+    public static ContentCache Open(string folder, string key)
     {
         if (key.Length == 0 || !key.All(Uri.IsHexDigit)) throw new ArgumentException("the key is hexadecimal digits", nameof(key));
-        var cache = new PictureCache(folder, key);
+        var cache = new ContentCache(folder, key);
         byte[] file;
         try
         {
@@ -55,31 +59,39 @@ public sealed class PictureCache
             cache.Outcome = $"could not be read: {e.Message}";
             return cache;
         }
-        var (entries, problem) = PictureFile.Read(file, key);
+        var (entries, clips, problem) = ContentFile.Read(file, key);
         foreach (var entry in entries)
         {
             cache._held.Add(entry.name);
-            SharedContent.Offer(entry.name, () => PictureFile.Picture(file, entry));
+            SharedContent.Offer(entry.name, () => ContentFile.Picture(file, entry));
         }
-        cache.Outcome = problem == null ? $"{entries.Count} pictures kept" : $"{entries.Count} pictures kept, then {problem}";
+        foreach (var clip in clips)
+        {
+            cache._heldClips.Add(clip.name);
+            SharedContent.OfferClip(clip.name, () => ContentFile.Clip(file, clip));
+        }
+        var kept = $"{entries.Count} pictures and {clips.Count} sounds kept";
+        cache.Outcome = problem == null ? kept : $"{kept}, then {problem}";
         return cache;
     }
 
-    /// <summary>True when some of these pictures are not in the file yet.</summary>
-    public bool Lacks(IEnumerable<Sprite> made) => made.Any(s => !_held.Contains(s.name));
+    /// <summary>True when some of these pictures or sounds are not in the file yet.</summary>
+    public bool Lacks(IEnumerable<Sprite> made, IEnumerable<AudioClip> madeClips) =>
+        made.Any(s => !_held.Contains(s.name)) || madeClips.Any(c => !_heldClips.Contains(c.name));
 
-    /// <summary>Writes these pictures as the file of this build, whole or not at all, and removes the files of
-    /// other builds. False (with the reason in <see cref="Outcome"/>) when the disk refused.</summary>
-    public bool Save(IEnumerable<Sprite> sprites)
+    /// <summary>Writes these pictures and sounds as the file of this build, whole or not at all, and removes the files
+    /// of other builds. False (with the reason in <see cref="Outcome"/>) when the disk refused.</summary>
+    public bool Save(IEnumerable<Sprite> sprites, IEnumerable<AudioClip> clips)
     {
         var list = sprites.OrderBy(s => s.name, StringComparer.Ordinal).ToList();
+        var sounds = clips.OrderBy(c => c.name, StringComparer.Ordinal).ToList();
         var temp = Path.Combine(Folder, $"{Prefix}{Key}.{Environment.ProcessId}.{Guid.NewGuid():N}{TempExtension}");
         try
         {
             Directory.CreateDirectory(Folder);
             // New and exclusive: a name already there (a planted link among them) is never written through.
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-                PictureFile.Write(stream, Key, list);
+                ContentFile.Write(stream, Key, list, sounds);
             File.Move(temp, FilePath, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -89,8 +101,9 @@ public sealed class PictureCache
             return false;
         }
         _held.UnionWith(list.Select(s => s.name));
+        _heldClips.UnionWith(sounds.Select(c => c.name));
         RemoveOthers();
-        Outcome = $"{list.Count} pictures written";
+        Outcome = $"{list.Count} pictures and {sounds.Count} sounds written";
         return true;
     }
 
@@ -100,10 +113,11 @@ public sealed class PictureCache
         {
             // The file just written tells the disk's time, so no clock is needed.
             var now = File.GetLastWriteTimeUtc(FilePath);
-            foreach (var path in Directory.EnumerateFiles(Folder, Prefix + "*"))
+            foreach (var path in Directory.EnumerateFiles(Folder, Prefix + "*").Concat(Directory.EnumerateFiles(Folder, OldPrefix + "*")))
             {
                 var name = Path.GetFileName(path);
-                var otherBuild = name.EndsWith(Extension, StringComparison.Ordinal) && path != FilePath;
+                var otherBuild = name.EndsWith(Extension, StringComparison.Ordinal) && path != FilePath ||
+                                 name.StartsWith(OldPrefix, StringComparison.Ordinal);
                 var staleTemp = name.EndsWith(TempExtension, StringComparison.Ordinal) &&
                                 now - File.GetLastWriteTimeUtc(path) > StaleTemp;
                 if (otherBuild || staleTemp) TryDelete(path);
