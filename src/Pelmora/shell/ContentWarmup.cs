@@ -30,12 +30,15 @@ public static class ContentWarmup
     // Long enough for the map to be laid out, its graph built and the walkers to take their first steps.
     private const int RehearsalFrames = 90;
 
+    // The frame that builds the menu and the one after it, where the menu first answers the pointer.
+    private const int MenuRehearsalFrames = 2;
+
     /// <summary>The menu's things now; the rest once the menu scene is up.</summary>
     public static void Prepare(World world)
     {
         var done = new TaskCompletionSource();
         world.Services.Set(new Rest(done.Task));
-        world.Services.Set(new Menu(PrepareMenu(world).pictures));
+        PrepareMenu(world);
         void OnLoaded(Engine.Scene.SceneInstance scene)
         {
             if (scene.name != AppSettings.scene.menuScene && scene.name != AppSettings.scene.gameScene) return;
@@ -51,39 +54,49 @@ public static class ContentWarmup
         for (var i = 0; i < QuietFrames; i++) yield return null;
         var content = world.Content.Prepare(world.Content.SpriteNames, world.Content.ClipNames, BackgroundWorkers);
         var data = world.Data.Path;
-        Task.WhenAll(content, Task.Run(() => RehearseLevel(data))).ContinueWith(_ => done.SetResult());
+        Task.WhenAll(content, Task.Run(() => Rehearse(data, AppSettings.scene.gameScene, RehearsalFrames))).ContinueWith(_ => done.SetResult());
     }
 
     /// <summary>Ends when everything this World's warm-up started in the background has finished.</summary>
     public static Task Finished(World world) => world.Services.Find<Rest>()?.task ?? Task.CompletedTask;
 
-    /// <summary>Ends when the menu's pictures are made; at once for a World without a warm-up.</summary>
-    public static Task MenuPictures(World world) => world.Services.Find<Menu>()?.pictures ?? Task.CompletedTask;
-
     private sealed record Rest(Task task);
-
-    private sealed record Menu(Task pictures);
 
     /// <summary>Before any World exists: reads the shipped data once, so its readers are compiled before the real
     /// start-up needs them, and makes the menu's pictures and sounds once <paramref name="first"/> (which may offer
-    /// pictures kept from an earlier run) is done. Any fault here is left for the real start-up to report.</summary>
+    /// pictures and sounds kept from an earlier run) is done. Then the menu is opened once in a World nobody sees,
+    /// so the code of its first frame is compiled too. Any fault here is left for the real start-up to report.</summary>
     public static Task Start(string dataFolder, Task? first = null) =>
-        Task.WhenAll(Task.Run(() => Quietly(() => ReadData(dataFolder))), Task.Run(() => Quietly(() =>
-        {
-            first?.Wait();
-            var world = new World(new WorldOptions { DataFolder = dataFolder });
-            GameTemplates.Register(world);
-            Task.WaitAll(PrepareMenu(world).all);
-        })));
+        Task.WhenAll(
+            // Reading a record the first time compiles its reader, which takes longer than the reading: each
+            // kind of record on a worker of its own.
+            Warm(() => ReadSettings(dataFolder)),
+            Warm(() => scriptableSaves.FromDataFolder(new World(new WorldOptions { DataFolder = dataFolder }).Data)),
+            Warm(() =>
+            {
+                var world = new World(new WorldOptions { DataFolder = dataFolder });
+                Localization.Load(world.Data, "en", world.Log);
+            }),
+            Warm(() =>
+            {
+                first?.Wait();
+                Rehearse(dataFolder, AppSettings.scene.menuScene, MenuRehearsalFrames);
+            }),
+            Warm(() =>
+            {
+                first?.Wait();
+                var world = new World(new WorldOptions { DataFolder = dataFolder });
+                GameTemplates.Register(world);
+                PrepareMenu(world).Wait();
+            }));
 
-    // Reading a record the first time compiles its reader, which takes longer than the reading.
-    private static void ReadData(string dataFolder)
+    private static Task Warm(Action warm) => Task.Run(() => Quietly(warm));
+
+    // The maps' check compiles a good deal the first time too.
+    private static void ReadSettings(string dataFolder)
     {
         var world = new World(new WorldOptions { DataFolder = dataFolder });
         var settings = scriptableSettings.FromDataFolder(world.Data, world.Clock);
-        _ = scriptableSaves.FromDataFolder(world.Data);
-        _ = Localization.Load(world.Data, "en", world.Log);
-        // The maps' check compiles a good deal the first time; the real start-up runs it on the window's thread.
         var path = Path.Combine(dataFolder, GameController.MAPS_FILE);
         var text = mapText.normalise(File.ReadAllText(path));
         settings.setAllMap(text);
@@ -102,16 +115,16 @@ public static class ContentWarmup
     }
 
     // A World of its own: a memory store and a scratch folder, so nothing of the player's is read or written.
-    // Its frames are drawn too, to nowhere, so the level's drawing is ready as well.
-    private static void RehearseLevel(string dataFolder)
+    // Its frames are drawn too, to nowhere, so the scene's drawing is ready as well.
+    private static void Rehearse(string dataFolder, string sceneName, int frames)
     {
         var scratch = Directory.CreateTempSubdirectory("pelmora-rehearsal-").FullName;
         try
         {
             var host = new HeadlessHost(new WorldOptions { DataFolder = dataFolder, UserFolder = scratch, Store = new MemoryPreferenceStore() });
-            GameStartup.Start(host.World, new StartupOptions { Language = "en", SceneName = AppSettings.scene.gameScene });
+            GameStartup.Start(host.World, new StartupOptions { Language = "en", SceneName = sceneName });
             var unseen = new NullRenderer();
-            for (var i = 0; i < RehearsalFrames; i++)
+            for (var i = 0; i < frames; i++)
             {
                 host.RunFrames(1);
                 host.World.Draw(unseen, GameStartup.Background);
@@ -126,15 +139,8 @@ public static class ContentWarmup
         }
     }
 
-    // The sounds and the pictures on workers of their own: the menu's music takes longer than all its pictures.
-    private static (Task pictures, Task[] all) PrepareMenu(World world)
-    {
-        var workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 6);
-        var sounds = world.Content.Prepare([],
-            world.Content.ClipNames.Where(n => MenuClips.Any(p => n.StartsWith(p, StringComparison.Ordinal))), 2);
-        var pictures = world.Content.Prepare(
-            world.Content.SpriteNames.Where(n => MenuSprites.Any(p => n.StartsWith(p, StringComparison.Ordinal))), [],
-            Math.Max(1, workers - 1));
-        return (pictures, [sounds, pictures]);
-    }
+    private static Task PrepareMenu(World world) => world.Content.Prepare(
+        world.Content.SpriteNames.Where(n => MenuSprites.Any(p => n.StartsWith(p, StringComparison.Ordinal))),
+        world.Content.ClipNames.Where(n => MenuClips.Any(p => n.StartsWith(p, StringComparison.Ordinal))),
+        Math.Clamp(Environment.ProcessorCount - 1, 1, 6));
 }

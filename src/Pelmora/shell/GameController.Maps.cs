@@ -12,8 +12,8 @@ public sealed partial class GameController
     /// <summary>True once the maps file is read and passed; before that no run has begun that could be stored.</summary>
     public bool mapsRead { get; private set; }
 
-    /// <summary>Reads the maps file and stores it, then calls back once the menu's pictures are ready: the start
-    /// screen shows while they are still being painted (the first run after an install), else the menu comes at once.</summary>
+    /// <summary>Reads the maps file at once, stores it and calls back, so the menu opens in the start scene's first
+    /// frame: the window shows the menu first.</summary>
     public IEnumerator loadMaps(string nameFile, Action callBack)
     {
         var path = Path.Combine(GetStreamingAssetsPath(), nameFile);
@@ -31,9 +31,8 @@ public sealed partial class GameController
         _settings.setAllMap(text);
         CheckMaps(text, path);
         mapsRead = true;
-        var menuPictures = ContentWarmup.MenuPictures(World);
-        while (!menuPictures.IsCompleted) yield return null;
         callBack();
+        yield break;
     }
 
     /// <summary>Levels draw map numbers below countMap: it must not promise more maps than the file holds.</summary>

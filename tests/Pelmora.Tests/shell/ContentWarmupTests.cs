@@ -12,8 +12,6 @@ public class ContentWarmupTests
     {
         var store = new RecordingStore();
         using var game = TestGame.Start(store: store, options: new StartupOptions { Language = "en", WarmUp = true });
-        // The start screen stays while the menu's pictures are painted (other tests may have painted them already).
-        await ContentWarmup.MenuPictures(game.World).WaitAsync(TimeSpan.FromSeconds(60));
         game.RunSeconds(1);
         Assert.Equal(AppSettings.scene.menuScene, game.SceneName);
         store.writes.Clear();
