@@ -25,6 +25,25 @@ public class ContentWarmupTests
         Assert.Equal(AppSettings.scene.menuScene, game.SceneName);
     }
 
+    [Fact]
+    public async Task TheWarmUpBeforeAnyWorld_MakesTheMenu_AndEndsQuietlyOnDamagedData()
+    {
+        await ContentWarmup.Start(TestGame.ShippedAssets).WaitAsync(TimeSpan.FromSeconds(60));
+        Assert.True(SharedContent.Clip(content.sound.SoundNames.MusicMenu, () => null!).IsValueCreated);
+
+        // A fault is left for the real start-up to report: the warm-up itself never throws.
+        var broken = Directory.CreateTempSubdirectory("pelmora-broken-assets-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(broken, "settings.json"), "{ not json");
+            await ContentWarmup.Start(broken).WaitAsync(TimeSpan.FromSeconds(60));
+        }
+        finally
+        {
+            Directory.Delete(broken, recursive: true);
+        }
+    }
+
     private sealed class RecordingStore : IPreferenceStore
     {
         private readonly MemoryPreferenceStore _inner = new();
