@@ -18,12 +18,13 @@ public sealed class FrameTimings
     private string _scene = "";
     private long _frames;
 
-    /// <summary>One frame, given the scene before and after its step and when it began and ended (ms since start).</summary>
-    public void Frame(string sceneBefore, string sceneAfter, double beganMs, double endedMs)
+    /// <summary>One frame, given the scene before and after its step, when it began and ended (ms since start), and
+    /// whether it was drawn (the menu counts from the first frame that shows it).</summary>
+    public void Frame(string sceneBefore, string sceneAfter, double beganMs, double endedMs, bool drawn = true)
     {
         _frames++;
         if (endedMs - beganMs > BudgetMs) _slow.Add((endedMs - beganMs, _frames, sceneAfter));
-        if (_firstMenuMs == null && sceneAfter == "menuScene") _firstMenuMs = endedMs;
+        if (_firstMenuMs == null && drawn && sceneAfter == "menuScene") _firstMenuMs = endedMs;
         if (sceneBefore != "gameScene" && sceneAfter == "gameScene") _levelAskedAt = beganMs;
         // The level lays itself out in the frame after its scene is built: that one is its first whole frame.
         else if (_levelAskedAt is { } asked && sceneAfter == "gameScene" && _scene == "gameScene")

@@ -31,8 +31,12 @@ public sealed partial class WindowHost
             var sceneBefore = world.Scenes.activeScene.name;
             var began = _timings?.SinceProcessStart() ?? 0;
             world.Step(delta);
-            DrawFrame(world);
-            _timings?.Frame(sceneBefore, world.Scenes.activeScene.name, began, _timings.SinceProcessStart());
+            var sceneAfter = world.Scenes.activeScene.name;
+            // The hidden window shows its first scene once that scene has taken a whole step, not in the frame that
+            // built it: building and the first drawing would make one long frame (the last asked for is drawn all the same).
+            var drawn = !Raylib.IsWindowHidden() || sceneAfter == sceneBefore || frame + 1 == options.Frames;
+            if (drawn) DrawFrame(world);
+            _timings?.Frame(sceneBefore, sceneAfter, began, _timings.SinceProcessStart(), drawn);
         }
         if (_timings != null) Console.WriteLine(_timings.Report());
     }

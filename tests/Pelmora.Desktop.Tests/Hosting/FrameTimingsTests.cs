@@ -24,6 +24,15 @@ public class FrameTimingsTests
     }
 
     [Fact]
+    public void TheFirstMenuFrame_IsTheFirstThatShowsTheMenu_NotTheOneThatBuiltIt()
+    {
+        var t = new FrameTimings();
+        t.Frame("loadScene", "menuScene", 100, 115, drawn: false);
+        t.Frame("menuScene", "menuScene", 115, 160);
+        Assert.StartsWith("timing: first menu frame 160 ms after start;", t.Report());
+    }
+
+    [Fact]
     public void Report_OfARunThatNeverReachedTheMenu_SaysSo()
     {
         var t = new FrameTimings();
