@@ -58,7 +58,7 @@ public class CharacterArtTests
     [InlineData(CharacterArt.BodyFront)]
     [InlineData(CharacterArt.BodySide)]
     [InlineData(CharacterArt.Hand)]
-    [InlineData(CharacterArt.DragonBodyBack)]
+    [InlineData(DragonKindArt.DragonBodyBack)]
     public void TintedPictures_ArePaintedLight_SoTheTintGivesTheColour(string sprite)
     {
         var preview = new CharacterArtPreview();

@@ -26,7 +26,7 @@ public class PaintBench
     }
 
     [Benchmark]
-    public int StickBase() => CharacterArt.PaintStickBase().width;
+    public int StickBase() => EffectArt.PaintStickBase().width;
 
     [Benchmark]
     public int TileSets()

@@ -19,7 +19,7 @@ public static partial class CharacterTemplates
         foreach (var part in CharacterLayout.Dragon.front)
             if (part.name is CharacterLayout.F_BODY or "f_horns" or CharacterLayout.F_L_HAND or CharacterLayout.F_R_HAND)
                 Part(world, root.transform, part).color = shade;
-        var gift = Part(world, root.transform, new CharacterPart("gift", CharacterArt.Gift, new Vector2(0, 34), hit: true));
+        var gift = Part(world, root.transform, new CharacterPart("gift", EffectArt.Gift, new Vector2(0, 34), hit: true));
         gift.transform.localScale = new Vector2(0.95f, 0.95f);
         return root;
     }

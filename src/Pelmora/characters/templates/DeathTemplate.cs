@@ -26,10 +26,10 @@ public static class DeathTemplate
     public static GameObject Build(World world, Transform? parent)
     {
         var root = Ui.Rect(world, "death", parent, Vector2.Zero, new Vector2(120, 120));
-        CharacterTemplates.Part(world, root.transform, new CharacterPart("puff", CharacterArt.Puff, Middle)).transform.localScale = new Vector2(0.2f, 0.2f);
-        CharacterTemplates.Part(world, root.transform, new CharacterPart("spirit", CharacterArt.Spirit, Middle)).alpha = 0;
+        CharacterTemplates.Part(world, root.transform, new CharacterPart("puff", EffectArt.Puff, Middle)).transform.localScale = new Vector2(0.2f, 0.2f);
+        CharacterTemplates.Part(world, root.transform, new CharacterPart("spirit", EffectArt.Spirit, Middle)).alpha = 0;
         for (var i = 0; i < 3; i++)
-            CharacterTemplates.Part(world, root.transform, new CharacterPart("sparkle" + i, CharacterArt.Sparkle, Middle)).alpha = 0;
+            CharacterTemplates.Part(world, root.transform, new CharacterPart("sparkle" + i, EffectArt.Sparkle, Middle)).alpha = 0;
         root.AddComponent<Animator>().controller = Controller;
         root.AddComponent<endAnimationListerner>();
         return root;

@@ -22,8 +22,8 @@ public static class StickTemplate
     public static GameObject Build(World world, Transform? parent)
     {
         var root = parent == null ? Ui.ScreenCanvas(world, "stick", SORTING_ORDER) : Ui.Rect(world, "stick", parent, Vector2.Zero, Ui.Screen, Vector2.Zero);
-        var bg = Ui.Image(world, "bg", root.transform, CharacterArt.StickBase, StickController.KEY_STICK_POS, BaseSize, raycast: true);
-        var dot = Ui.Image(world, "dot", root.transform, CharacterArt.StickKnob, StickController.KEY_STICK_POS, KnobSize);
+        var bg = Ui.Image(world, "bg", root.transform, EffectArt.StickBase, StickController.KEY_STICK_POS, BaseSize, raycast: true);
+        var dot = Ui.Image(world, "dot", root.transform, EffectArt.StickKnob, StickController.KEY_STICK_POS, KnobSize);
         var stick = root.AddComponent<StickController>();
         stick._stickbg = bg.rectTransform;
         stick._dot = dot.transform;

@@ -13,7 +13,7 @@ public static partial class CharacterArt
     private static readonly Color LeafLight = Color.FromHex("#D2FF8F"), LeafDeep = Color.FromHex("#4CC23A");
     private static readonly Color BowLight = Color.FromHex("#FF9FD2"), BowDeep = Color.FromHex("#E0489A");
     private static readonly Color ScarfRed = Color.FromHex("#FF6464"), ScarfCream = Color.FromHex("#FFF1D6");
-    private static readonly Color Gold = Color.FromHex("#FFE56B"), GoldDeep = Color.FromHex("#F0A21C");
+    internal static readonly Color Gold = Color.FromHex("#FFE56B"), GoldDeep = Color.FromHex("#F0A21C");
 
     private static void RegisterClothes(ContentRegistry content)
     {

@@ -8,7 +8,7 @@ public static partial class CharacterArt
     private static readonly Color PupilLow = Color.FromHex("#4E3D8A");
     private static readonly Color Mouth = Color.FromHex("#5B2141");
     private static readonly Color Tongue = Color.FromHex("#FF8FAB");
-    private static readonly Color Blush = Color.FromHex("#FF7FA0");
+    internal static readonly Color Blush = Color.FromHex("#FF7FA0");
 
     /// <summary>Two big eyes, 132 x 64, looking a little down at the player.</summary>
     private static Sprite PaintEyesFront()
@@ -37,7 +37,7 @@ public static partial class CharacterArt
     }
 
     /// <summary>An open smile with a tongue; dark enough that any tint leaves it a mouth.</summary>
-    private static Sprite PaintSmile(string name, bool side, bool fang)
+    internal static Sprite PaintSmile(string name, bool side, bool fang)
     {
         var w = side ? 40 : 60;
         var p = new Painter(w, 34);

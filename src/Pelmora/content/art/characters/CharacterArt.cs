@@ -4,8 +4,8 @@ using Pelmora.Engine.Rendering;
 namespace Pelmora.content.art.characters;
 
 /// <summary>
-/// The characters' pictures: small round creatures with big eyes, a smile and two little hands, a little dragon,
-/// their clothes, the death puff and the stick. Parts that take a character's colour are painted white and
+/// The characters' pictures: small round creatures with big eyes, a smile and two little hands, and their clothes
+/// (the little dragon is <see cref="DragonKindArt"/>, the death puff and the stick <see cref="EffectArt"/>). Parts that take a character's colour are painted white and
 /// soft grey, so the tint gives both the colour and its shading.
 /// </summary>
 public static partial class CharacterArt
@@ -17,9 +17,9 @@ public static partial class CharacterArt
     public const string Shine = "person/shine", Hand = "person/hand", Shadow = "person/shadow";
 
     // Multiplied by the tint: white keeps the colour, the lavender grey is its shade.
-    private static readonly Color Light = Color.white;
-    private static readonly Color Shade = Color.FromHex("#CFC6E2");
-    private static readonly Color DeepShade = Color.FromHex("#B3A6CF");
+    internal static readonly Color Light = Color.white;
+    internal static readonly Color Shade = Color.FromHex("#CFC6E2");
+    internal static readonly Color DeepShade = Color.FromHex("#B3A6CF");
 
     public static void Register(ContentRegistry content)
     {
@@ -35,8 +35,8 @@ public static partial class CharacterArt
         content.RegisterSharedSprite(Shine, PaintShine);
         content.RegisterSharedSprite(Hand, PaintHand);
         content.RegisterSharedSprite(Shadow, PaintShadow);
-        RegisterDragon(content);
+        DragonKindArt.Register(content);
         RegisterClothes(content);
-        RegisterEffects(content);
+        EffectArt.Register(content);
     }
 }

@@ -1,10 +1,14 @@
-using System.Numerics;
 using Pelmora.Engine.Content;
 using Pelmora.Engine.Rendering;
+using System.Numerics;
+using static Pelmora.content.art.characters.CharacterArt;
 
 namespace Pelmora.content.art.characters;
 
-public static partial class CharacterArt
+/// <summary>The pictures of the little dragon a child can play (not the dragons on the roads): a body with wings and
+/// spikes in three poses, its belly, horns and a smile with a fang. Like the round kind, it is painted white and soft
+/// grey for the tint.</summary>
+public static class DragonKindArt
 {
     public const string DragonBodyFront = "person/dragon/body/front", DragonBodyBack = "person/dragon/body/back";
     public const string DragonBodySide = "person/dragon/body/side";
@@ -20,7 +24,7 @@ public static partial class CharacterArt
     private static readonly Color Belly = Color.FromHex("#FFF6DC");
     private static readonly Color BellyStripe = Color.FromHex("#EBCB92");
 
-    private static void RegisterDragon(ContentRegistry content)
+    public static void Register(ContentRegistry content)
     {
         content.RegisterSharedSprite(DragonBodyFront, () => PaintDragonBody(DragonBodyFront, PoseKind.front));
         content.RegisterSharedSprite(DragonBodyBack, () => PaintDragonBody(DragonBodyBack, PoseKind.back));
@@ -67,5 +71,45 @@ public static partial class CharacterArt
             p.FillOutlined(tail, Painter.Vertical(Light, Shade, 150, 195), 7);
         }
         return p.ToSprite(name);
+    }
+
+    /// <summary>The cream belly patch of the front pose.</summary>
+    private static Sprite PaintBelly()
+    {
+        var p = new Painter(84, 50);
+        var belly = Sdf.Ellipse(42, 25, 36, 20);
+        p.FillOutlined(belly, Painter.Vertical(Belly, Color.FromHex("#F6E2B4"), 5, 45), 5);
+        p.Fill(Sdf.Intersect(Sdf.Shrunk(belly, 8), Sdf.Capsule(new Vector2(0, 27), new Vector2(84, 27), 1.8f)), BellyStripe);
+        return p.ToSprite(DragonBellyFront);
+    }
+
+    private static Sprite PaintHorns(string name, bool side)
+    {
+        var p = new Painter(side ? 60 : 96, 44);
+        var paint = Painter.Vertical(Horn, HornDeep, 4, 42);
+        if (side)
+        {
+            p.FillOutlined(Sdf.Polygon(UiArt.Points(8, 42, 24, 42, 6, 8), 4), Painter.Vertical(HornDeep, HornDeep, 0, 44), 6);
+            p.FillOutlined(Sdf.Polygon(UiArt.Points(28, 42, 46, 42, 40, 4), 4), paint, 6);
+        }
+        else
+        {
+            p.FillOutlined(Sdf.Polygon(UiArt.Points(14, 42, 32, 42, 10, 4), 4), paint, 6);
+            p.FillOutlined(Sdf.Polygon(UiArt.Points(64, 42, 82, 42, 86, 4), 4), paint, 6);
+        }
+        return p.ToSprite(name);
+    }
+
+    /// <summary>A rounded spike standing on y0 with its tip at yTip.</summary>
+    private static Sdf.Shape Spike(float x, float y0, float yTip, float halfWidth) =>
+        Sdf.Polygon(UiArt.Points(x - halfWidth, y0, x + halfWidth, y0, x, yTip), 3);
+
+    /// <summary>A little bat wing on the upper left or right, lifted by <paramref name="lift"/>.</summary>
+    private static Sdf.Shape Wing(bool right, float lift)
+    {
+        var pts = UiArt.Points(70, 80 + lift, 30, 34 + lift, 10, 44 + lift, 4, 74 + lift, 16, 96 + lift, 44, 108 + lift);
+        if (right)
+            for (var i = 0; i < pts.Length; i++) pts[i].X = DragonWidth - pts[i].X;
+        return Sdf.Polygon(pts, 4);
     }
 }
