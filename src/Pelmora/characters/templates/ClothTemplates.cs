@@ -23,13 +23,13 @@ public static class ClothTemplates
 
     public static void Register(World world)
     {
-        Add(world, "leaf", (CharacterArt.Leaf, new Vector2(0, 100), 0)); // the same sprout from every side
-        Add(world, "bow", (CharacterArt.Bow, new Vector2(27, 86), -15), (CharacterArt.Bow, new Vector2(-27, 86), 15), (CharacterArt.Bow, new Vector2(-8, 95), 5));
-        Add(world, "crown", (CharacterArt.CrownFront, new Vector2(0, 97), 0), (CharacterArt.CrownFront, new Vector2(0, 97), 0), (CharacterArt.CrownSide, new Vector2(-2, 97), 0));
-        Add(world, "scarf", (CharacterArt.ScarfFront, new Vector2(0, 24), 0), (CharacterArt.ScarfBack, new Vector2(0, 24), 0));
+        Add(world, "leaf", (ClothesArt.Leaf, new Vector2(0, 100), 0)); // the same sprout from every side
+        Add(world, "bow", (ClothesArt.Bow, new Vector2(27, 86), -15), (ClothesArt.Bow, new Vector2(-27, 86), 15), (ClothesArt.Bow, new Vector2(-8, 95), 5));
+        Add(world, "crown", (ClothesArt.CrownFront, new Vector2(0, 97), 0), (ClothesArt.CrownFront, new Vector2(0, 97), 0), (ClothesArt.CrownSide, new Vector2(-2, 97), 0));
+        Add(world, "scarf", (ClothesArt.ScarfFront, new Vector2(0, 24), 0), (ClothesArt.ScarfBack, new Vector2(0, 24), 0));
         // The scarf's end flies out behind the walker, behind the body.
         world.Content.RegisterTemplate(Name("scarf", CharacterArt.PoseKind.side), (w, parent) =>
-            Cloth(w, parent, (CharacterArt.ScarfSide, new Vector2(6, 27), 0, SIDE), (CharacterArt.ScarfTail, new Vector2(-42, 30), 0, BEHIND)));
+            Cloth(w, parent, (ClothesArt.ScarfSide, new Vector2(6, 27), 0, SIDE), (ClothesArt.ScarfTail, new Vector2(-42, 30), 0, BEHIND)));
     }
 
     private static void Add(World world, string kind, params (string sprite, Vector2 at, float turn)[] poses)

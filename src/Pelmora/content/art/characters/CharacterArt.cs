@@ -4,8 +4,9 @@ using Pelmora.Engine.Rendering;
 namespace Pelmora.content.art.characters;
 
 /// <summary>
-/// The characters' pictures: small round creatures with big eyes, a smile and two little hands, and their clothes
-/// (the little dragon is <see cref="DragonKindArt"/>, the death puff and the stick <see cref="EffectArt"/>). Parts that take a character's colour are painted white and
+/// The characters' pictures: small round creatures with big eyes, a smile and two little hands (their clothes are
+/// <see cref="ClothesArt"/>, the little dragon <see cref="DragonKindArt"/>, the death puff and the stick
+/// <see cref="EffectArt"/>). Parts that take a character's colour are painted white and
 /// soft grey, so the tint gives both the colour and its shading.
 /// </summary>
 public static partial class CharacterArt
@@ -36,7 +37,7 @@ public static partial class CharacterArt
         content.RegisterSharedSprite(Hand, PaintHand);
         content.RegisterSharedSprite(Shadow, PaintShadow);
         DragonKindArt.Register(content);
-        RegisterClothes(content);
+        ClothesArt.Register(content);
         EffectArt.Register(content);
     }
 }

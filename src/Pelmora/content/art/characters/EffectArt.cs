@@ -2,6 +2,7 @@ using Pelmora.Engine.Content;
 using Pelmora.Engine.Rendering;
 using System.Numerics;
 using static Pelmora.content.art.characters.CharacterArt;
+using static Pelmora.content.art.characters.ClothesArt;
 
 namespace Pelmora.content.art.characters;
 
