@@ -1,3 +1,4 @@
+using Pelmora.Engine.Audio;
 using System.Buffers.Binary;
 
 namespace Pelmora.Desktop.Audio;
@@ -25,11 +26,7 @@ public static class WavEncoder
         BinaryPrimitives.WriteInt16LittleEndian(b[34..], 16);          // bits a sample
         "data"u8.CopyTo(b[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(b[40..], dataSize);
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var s = float.IsNaN(samples[i]) ? 0f : Math.Clamp(samples[i], -1f, 1f);
-            BinaryPrimitives.WriteInt16LittleEndian(b[(HeaderSize + i * 2)..], (short)MathF.Round(s * short.MaxValue));
-        }
+        for (var i = 0; i < samples.Length; i++) BinaryPrimitives.WriteInt16LittleEndian(b[(HeaderSize + i * 2)..], SixteenBit.Of(samples[i]));
         return bytes;
     }
 }

@@ -127,19 +127,14 @@ public static class ContentFile
         var stored = GC.AllocateUninitializedArray<short>(e.samples);
         if (!Unsqueeze(file, e.offset, e.length, MemoryMarshal.AsBytes(stored.AsSpan()))) return null;
         var samples = GC.AllocateUninitializedArray<float>(e.samples);
-        for (var i = 0; i < samples.Length; i++) samples[i] = stored[i] / (float)short.MaxValue;
+        for (var i = 0; i < samples.Length; i++) samples[i] = SixteenBit.ToSample(stored[i]);
         return new AudioClip(e.name, samples, e.sampleRate);
     }
 
-    // Rounded as the window's sound output rounds them, so a kept sound is heard exactly as a new one.
     private static short[] Sixteen(float[] samples)
     {
         var stored = new short[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var s = float.IsNaN(samples[i]) ? 0f : Math.Clamp(samples[i], -1f, 1f);
-            stored[i] = (short)MathF.Round(s * short.MaxValue);
-        }
+        for (var i = 0; i < samples.Length; i++) stored[i] = SixteenBit.Of(samples[i]);
         return stored;
     }
 

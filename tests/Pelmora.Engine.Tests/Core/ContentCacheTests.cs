@@ -25,8 +25,6 @@ public class ContentCacheTests
         return new Sprite(name, width, height, pixels, 0.25f, bled: true);
     }
 
-    private static short Sixteen(float s) => (short)MathF.Round(Math.Clamp(s, -1f, 1f) * short.MaxValue);
-
     private static AudioClip Sound(string name, int seed)
     {
         var random = new Random(seed);
@@ -57,7 +55,7 @@ public class ContentCacheTests
             var taken = SharedContent.Clip(expected.name, () => throw new InvalidOperationException("made again")).Value;
             Assert.Equal(expected.sampleRate, taken.sampleRate);
             // Kept at 16 bits: what reaches the speaker is the same sample.
-            Assert.Equal(expected.samples.Select(Sixteen), taken.samples.Select(Sixteen));
+            Assert.Equal(expected.samples.Select(SixteenBit.Of), taken.samples.Select(SixteenBit.Of));
         }
         Assert.False(next.Lacks(made, sounds));
         Assert.True(next.Lacks([.. made, Picture(FreshNames(1)[0], 9)], sounds));
@@ -100,7 +98,7 @@ public class ContentCacheTests
         var soundTaken = taken[2] && damage != Damage.FlippedInSound;
         var gotSound = SharedContent.Clip(sound.name, () => remade).Value;
         Assert.Equal(!soundTaken, ReferenceEquals(remade, gotSound));
-        Assert.Equal((soundTaken ? sound : remade).samples.Select(Sixteen), gotSound.samples.Select(Sixteen));
+        Assert.Equal((soundTaken ? sound : remade).samples.Select(SixteenBit.Of), gotSound.samples.Select(SixteenBit.Of));
         // A flipped byte is found only when its picture or sound is read; the rest is seen on opening.
         if (damage is not (Damage.FlippedInSecondPicture or Damage.FlippedInSound))
             Assert.NotEqual("3 pictures and 1 sounds kept", next.Outcome);
