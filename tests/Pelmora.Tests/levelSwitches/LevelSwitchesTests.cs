@@ -4,6 +4,7 @@ using Pelmora.Engine.Storage;
 using Pelmora.Engine.UI;
 using Pelmora.maze.level;
 using Pelmora.shell;
+using Pelmora.Tests.windows;
 using Pelmora.windows;
 
 namespace Pelmora.Tests.levelSwitches;
@@ -19,20 +20,13 @@ public class LevelSwitchesTests
         return game;
     }
 
-    private static settings OpenSettings(TestGame game)
-    {
-        game.World.Objects.FindAll<Button>().Single(b => b.gameObject.name == "settings").Click();
-        game.RunFrames(2);
-        return game.World.Objects.FindFirst<settings>()!;
-    }
-
     [Fact]
     public void BothAreOffForANewPlayer_AndWhatTheSwitchesSayIsKeptForTheLevelsAfterARestart()
     {
         var store = new MemoryPreferenceStore();
         using (var game = InMenu(store))
         {
-            var window = OpenSettings(game);
+            var window = SettingsWindow.Open(game);
             Assert.False(window.nearView!.isOn);
             Assert.False(window.helper!.isOn);
             // Each with its tick off, inside the panel, on neither language button.

@@ -19,13 +19,6 @@ public class SettingsStoredTests
         return game;
     }
 
-    private static settings OpenSettings(TestGame game)
-    {
-        game.World.Objects.FindAll<Button>().Single(b => b.gameObject.name == "settings").Click();
-        game.RunFrames(2);
-        return game.World.Objects.FindFirst<settings>()!;
-    }
-
     private static void Click(settings window, string path) => window.transform.Find("panel/" + path)!.gameObject.GetComponent<Button>()!.Click();
 
     [Fact]
@@ -34,7 +27,7 @@ public class SettingsStoredTests
         var store = new MemoryPreferenceStore();
         using (var game = InMenu(store))
         {
-            var window = OpenSettings(game);
+            var window = SettingsWindow.Open(game);
             window._sound!.isOn = true;
             Click(window, "music/down");
             Click(window, "music/down");
@@ -53,7 +46,7 @@ public class SettingsStoredTests
         Assert.False(Platform.Analytics.Enabled);
         Assert.Equal("ru", Platform.Lang.Language);
 
-        var shown = OpenSettings(again);
+        var shown = SettingsWindow.Open(again);
         Assert.True(shown._sound!.isOn);
         Assert.True(shown.fullScreen!.isOn);
         Assert.False(shown.analytics!.isOn);
@@ -64,7 +57,7 @@ public class SettingsStoredTests
     public void TheVolumes_StopAtSilentAndFull()
     {
         using var game = InMenu(new MemoryPreferenceStore());
-        var window = OpenSettings(game);
+        var window = SettingsWindow.Open(game);
         Assert.False(window.musicUp!.interactable);
         for (var i = 0; i < 7; i++) Click(window, "effects/down");
         Assert.Equal(0f, AudioController.effectsVolume);
@@ -79,7 +72,7 @@ public class SettingsStoredTests
     {
         using var game = InMenu(new MemoryPreferenceStore());
         var log = Path.Combine(game.UserFolder, "events.jsonl");
-        OpenSettings(game).analytics!.isOn = false;
+        SettingsWindow.Open(game).analytics!.isOn = false;
         var before = File.Exists(log) ? File.ReadAllText(log) : "";
         Platform.Analytics.Report("BeginRun");
         Assert.Equal(before, File.Exists(log) ? File.ReadAllText(log) : "");
@@ -92,7 +85,7 @@ public class SettingsStoredTests
         var launcher = new RecordingLauncher();
         Platform.Launcher = launcher;
         Platform.PicturesFolder = Path.Combine(game.UserFolder, "Pictures", "Pelmora");
-        var window = OpenSettings(game);
+        var window = SettingsWindow.Open(game);
         Assert.Contains(game.UserFolder, window.savesText!.text);
         Assert.Contains(Path.Combine("Pictures", "Pelmora"), window.picturesText!.text);
 
